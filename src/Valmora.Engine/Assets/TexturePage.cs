@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Valmora.Engine.Assets;
 
@@ -28,6 +29,15 @@ public sealed class TexturePage
 
     /// <summary>Premultiplied RGBA, four bytes a texel, row 0 at the bottom.</summary>
     public byte[] Rgba { get; }
+
+    /// <summary>A texture holding these texels; both keep the bottom row first.</summary>
+    public Texture2D ToTexture(string name)
+    {
+        var texture = new Texture2D(Width, Height, TextureFormat.Rgba32, name);
+        MemoryMarshal.Cast<byte, Color32>(Rgba).CopyTo(texture.Pixels);
+        texture.Apply();
+        return texture;
+    }
 
     public void Write(Stream stream, CompressionLevel level = CompressionLevel.Fastest)
     {
