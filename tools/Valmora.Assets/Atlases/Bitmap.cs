@@ -10,16 +10,4 @@ internal sealed class Bitmap(int width, int height)
     public byte[] Rgba { get; } = new byte[width * height * 4];
 
     public Span<byte> Row(int y) => Rgba.AsSpan(y * Width * 4, Width * 4);
-
-    public uint Pixel(int x, int y) => BitConverter.ToUInt32(Rgba, ((y * Width) + x) * 4);
-
-    public bool IsBlank()
-    {
-        for (var i = 3; i < Rgba.Length; i += 4)
-        {
-            if (Rgba[i] != 0)
-                return false;
-        }
-        return true;
-    }
 }

@@ -23,6 +23,7 @@ internal static class ContactSheet
         using (var file = File.OpenRead(Path.Combine(resourcesRoot, AtlasCompiler.DescriptorPath(atlas))))
             data = AtlasData.Read(file);
         var pages = data.Pages.Select(page => LoadPage(Path.Combine(folder, page.File))).ToArray();
+        var images = pages.Select(SKImage.FromBitmap).ToArray();
         var (cells, height) = Layout(data);
         using var sheet = new SKBitmap(new SKImageInfo(RowWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(sheet))
@@ -31,11 +32,11 @@ internal static class ContactSheet
         {
             canvas.Clear(new SKColor(0x40, 0x36, 0x3C));
             foreach (var sprite in data.Sprites)
-                DrawSprite(canvas, font, pages[sprite.Page], sprite, cells[sprite.Id - 1]);
+                DrawSprite(canvas, font, images[sprite.Page], sprite, cells[sprite.Id - 1]);
         }
         using var png = SKImage.FromBitmap(sheet).Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(outputPath, png.ToArray());
-        foreach (var page in pages)
+        foreach (var page in images.Concat<IDisposable>(pages))
             page.Dispose();
     }
 
@@ -45,7 +46,7 @@ internal static class ContactSheet
         float x = Gap, y = Gap, rowHeight = 0;
         foreach (var sprite in data.Sprites)
         {
-            var width = Math.Max(sprite.Size.X, 90);
+            var width = Math.Max(sprite.Size.X, 150);
             if (x + width + Gap > RowWidth && x > Gap)
                 (x, y, rowHeight) = (Gap, y + rowHeight + LabelHeight + Gap, 0);
             cells[sprite.Id - 1] = SKRect.Create(x, y, sprite.Size.X, sprite.Size.Y);
@@ -55,13 +56,12 @@ internal static class ContactSheet
         return (cells, (int)(y + rowHeight + LabelHeight + Gap));
     }
 
-    private static void DrawSprite(SKCanvas canvas, SKFont font, SKBitmap page, SpriteDefinition sprite, SKRect cell)
+    private static void DrawSprite(SKCanvas canvas, SKFont font, SKImage page, SpriteDefinition sprite, SKRect cell)
     {
         DrawChecker(canvas, cell);
         var t = sprite.Texels;
         var source = SKRect.Create(t.X, page.Height - t.Y - t.Height, t.Width, t.Height);
-        using (var image = SKImage.FromBitmap(page))
-            canvas.DrawImage(image, source, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), null);
+        canvas.DrawImage(page, source, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), null);
         using var marks = new SKPaint { Color = new SKColor(0xFF, 0x30, 0x90), StrokeWidth = 1, IsAntialias = true };
         DrawSlices(canvas, marks, sprite, cell);
         canvas.DrawCircle(cell.Left + (sprite.Pivot.X * cell.Width), cell.Bottom - (sprite.Pivot.Y * cell.Height), 3, marks);

@@ -25,10 +25,7 @@ internal static class SvgRasterizer
         }
         if (picture == null)
             throw new AssetError(new SourceLocation(path), ErrorCodes.RenderFailed, "The renderer made nothing of this file.");
-        var bitmap = Draw(picture, pixelWidth / width, pixelHeight / height, pixelWidth, pixelHeight);
-        if (bitmap.IsBlank())
-            throw new AssetError(new SourceLocation(path), ErrorCodes.RenderFailed, "The sprite renders fully transparent.");
-        return bitmap;
+        return Draw(picture, pixelWidth / width, pixelHeight / height, pixelWidth, pixelHeight);
     }
 
     private static Bitmap Draw(SKPicture picture, float scaleX, float scaleY, int width, int height)
