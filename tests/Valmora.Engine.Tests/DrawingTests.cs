@@ -22,7 +22,7 @@ public sealed class DrawingTests
         var frame = play.World.LastFrame;
         Assert.Equal(1, frame.BatchCount);
         Assert.Equal(500 * 6, frame.Batches[0].IndexCount);
-        Assert.Same(Stage.Atlas.Texture, frame.Batches[0].Texture);
+        Assert.Same(Stage.Atlas.Pages[0], frame.Batches[0].Texture);
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using System;
 using System.Collections.Generic;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine;
 
 /// <summary>
 /// The string tables by language, the current language and its change event. Tables are resources at
-/// "Texts/&lt;locale&gt;", read by the loader the asset build registers; "en" is the default language.
+/// "Text/&lt;locale&gt;", read by the loader the asset build registers; "en" is the default language.
 /// </summary>
 public static class StringTables
 {
@@ -48,9 +49,9 @@ public static class StringTables
         LanguageChanged?.Invoke(language);
     }
 
-    public static StringTable? Table(string language) => Resources.Load<StringTable>($"Texts/{language}");
+    public static StringTable? Table(string language) => Resources.Load<StringTable>($"Text/{language}");
 
     /// <summary>The text of a key in the current language, else in the default one, else null.</summary>
     public static string? Get(string key) =>
-        Table(_language)?.Find(key) ?? (_language == DefaultLanguage ? null : Table(DefaultLanguage)?.Find(key));
+        Table(_language)?.Get(key) ?? (_language == DefaultLanguage ? null : Table(DefaultLanguage)?.Get(key));
 }
