@@ -22,6 +22,7 @@ public sealed partial class World
         RunUpdates(late: true);
         Host.Present(Rendering.Build(Screen.PixelSize));
         Routines.Resume(endOfFrame: true);
+        Captures.Run(Host);
         EndFrame();
     }
 
@@ -56,11 +57,11 @@ public sealed partial class World
             {
                 if (late)
                 {
-                    Hooks.Run(c, static x => x.OnLateUpdate());
+                    Hooks.Run(c, Component.LateUpdateHook);
                 }
                 else
                 {
-                    Hooks.Run(c, static x => x.OnUpdate());
+                    Hooks.Run(c, Component.UpdateHook);
                 }
             }
         }

@@ -10,9 +10,13 @@ public sealed partial class World
 {
     private static World? _current;
 
-    public World(IHost host)
+    /// <param name="host">The machine the world runs on.</param>
+    /// <param name="seed">Seeds every generator the world hands out; null for a different run each time.</param>
+    public World(IHost host, int? seed = null)
     {
         Host = host;
+        Seeds = seed is { } s ? new Random(s) : new Random();
+        Random = new Random(Seeds.Next());
         Clock = new FrameClock(host.Clock);
         Metrics = new ScreenMetrics(host.WindowSize);
         Routines = new RoutineScheduler(Clock);
@@ -43,6 +47,10 @@ public sealed partial class World
 
     internal FrameClock Clock { get; }
 
+    internal Random Seeds { get; }
+
+    internal Random Random { get; }
+
     internal ComponentList Components { get; } = new();
 
     internal Building Building { get; } = new();
@@ -58,6 +66,8 @@ public sealed partial class World
     internal InputState Input { get; } = new();
 
     internal TouchSystem Touch { get; } = new();
+
+    internal CaptureQueue Captures { get; } = new();
 
     /// <summary>Builds the first scene. Call once, before the first <see cref="Step"/>.</summary>
     public void Launch(string firstScene) => Scenes.LoadNow(firstScene, LoadMode.Single);
@@ -76,10 +86,14 @@ public sealed partial class World
             Clock.Resync();
         }
 
-        Broadcast(paused, static (c, p) => c.OnPause(p));
+        Broadcast(paused, Component.PauseHook);
+        if (paused)
+        {
+            Preferences.SaveIfChanged();
+        }
     }
 
-    public void Focus(bool focused) => Broadcast(focused, static (c, f) => c.OnFocus(f));
+    public void Focus(bool focused) => Broadcast(focused, Component.FocusHook);
 
     /// <summary>The quit sequence: OnQuit for every component, then every object is destroyed.</summary>
     public void Quit()
@@ -90,7 +104,8 @@ public sealed partial class World
         }
 
         IsQuitting = true;
-        Broadcast(0, static (c, _) => c.OnQuit());
+        Broadcast(false, Component.QuitHook);
+        Preferences.SaveIfChanged();
         foreach (var scene in Scenes.All)
         {
             scene.DestroyAll();

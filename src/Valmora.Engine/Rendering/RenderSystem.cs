@@ -50,7 +50,7 @@ internal sealed class RenderSystem
         var firstBatch = Frame.BatchCount;
         _sink.BeginPass(Frame);
         var count = CollectVisible(camera.CullingMask);
-        System.Array.Sort(_entries, 0, count, DrawEntry.Order);
+        _entries.AsSpan(0, count).Sort(DrawEntry.Order);
         for (var i = 0; i < count; i++)
         {
             Emit(_entries[i].Renderer);
@@ -89,7 +89,7 @@ internal sealed class RenderSystem
         _sink.SetState(material.Shader, renderer.EffectiveTexture, material, renderer.PropertyBlock);
         try
         {
-            renderer.Emit(_sink);
+            renderer.EmitInto(_sink);
         }
         catch (System.Exception e)
         {
