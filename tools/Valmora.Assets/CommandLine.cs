@@ -25,7 +25,7 @@ internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atl
         }
         var root = RepositoryRoot();
         assets ??= Path.Combine(root, "assets");
-        resources ??= Path.Combine(root, "artifacts", "assets", "Resources");
+        resources ??= Path.Combine(root, "artifacts", "assets", "Debug", "Resources");
         return new CommandLine(args[0], BuildPaths.Create(assets, resources), atlas, output);
     }
 

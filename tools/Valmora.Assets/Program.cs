@@ -9,7 +9,8 @@ namespace Valmora.Assets;
 /// <summary>
 /// valmora-assets build [--assets DIR] [--out DIR]
 /// valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]
-/// Defaults: assets/ and artifacts/assets/Resources/ of the repository around the working folder.
+/// Defaults: assets/ and artifacts/assets/Debug/Resources/ (where a Debug build puts it) of the repository around
+/// the working folder.
 /// </summary>
 internal static class Program
 {
