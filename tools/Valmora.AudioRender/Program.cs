@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using MeltySynth;
 
 namespace Valmora.AudioRender;
@@ -13,6 +14,9 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Numbers in sources and scripts are read and written with a dot, whatever the machine's language.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var only = new List<string>();
         var kinds = new HashSet<string>();
         var bankPath = DefaultBank;
@@ -71,6 +75,14 @@ internal static class Program
         catch (ScoreException error)
         {
             Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+        catch (AggregateException error) when (error.InnerExceptions.All(e => e is ScoreException))
+        {
+            foreach (var inner in error.InnerExceptions)
+            {
+                Console.Error.WriteLine(inner.Message);
+            }
             return 1;
         }
         Console.WriteLine($"done in {clock.Elapsed.TotalSeconds:0.0} s");

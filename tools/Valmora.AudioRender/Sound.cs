@@ -99,7 +99,8 @@ internal sealed class Sound
         {
             interleaved.AddRange(block.AsSpan(0, read));
         }
-        var frames = interleaved.Count / channels;
+        // The last page's granule position is the clip's true length; the decoder may hand out a little more.
+        var frames = (int)Math.Min(interleaved.Count / channels, reader.TotalSamples);
         var result = new float[channels][];
         for (var c = 0; c < channels; c++)
         {
