@@ -70,7 +70,9 @@ internal sealed class Sound
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             };
-            foreach (var argument in new[] { "--quiet", "-q", quality.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture), "-o", path, wav })
+            // A serial number drawn from the file's name keeps a re-render byte-identical.
+            var serial = ((long)(Rng.FromName(Path.GetFileName(path)).Next() * int.MaxValue)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var argument in new[] { "--quiet", "--serial", serial, "-q", quality.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture), "-o", path, wav })
             {
                 info.ArgumentList.Add(argument);
             }

@@ -72,6 +72,8 @@ internal static class Voice
 
     public static double[] Render(IReadOnlyList<Utterance> script, Speaker speaker, Rng rng)
     {
+        // The voice dies away after the last sound instead of stopping dead.
+        script = [.. script, new Utterance("_", "_", "_", 0.08, [script.Count > 0 ? script[^1].Pitch[^1] : 0], 0, false, false)];
         var rate = (double)Sound.Rate;
         var total = (int)(script.Sum(u => u.Seconds) * rate) + (int)(0.05 * rate);
         var output = new double[total];
@@ -79,6 +81,7 @@ internal static class Voice
         var current = Target(FirstVowel(script), speaker.Tract);
         var breathFilter = Biquad.HighPass(rate, 400);
         var puffFilter = Biquad.BandPass(rate, 4500, 0.8);
+        var lips = 0.0;
         double phase = 0, level = 0, noiseLevel = 0, puffLevel = 0;
         double periodJitter = 1, periodShimmer = 1;
         var semis = script.Count > 0 ? script[0].Pitch[0] : 0;
@@ -107,7 +110,7 @@ internal static class Voice
                 semis += (targetPitch - semis) * 0.004;
                 var wobble = utterance.Wobble ? 1.2 * Math.Sin(2 * Math.PI * 6.5 * index / rate) : 0.25 * Math.Sin(2 * Math.PI * 5.2 * index / rate);
                 var f0 = speaker.BasePitch * Math.Pow(2, (semis + wobble) / 12) * periodJitter;
-                var wantVoice = voiced && !speaker.Whisper ? gain * (nasal ? 0.35 : 1) : 0;
+                var wantVoice = voiced && !speaker.Whisper ? gain * (nasal ? 0.7 : 1) : 0;
                 var wantNoise = utterance.Kind switch
                 {
                     "h" => 0.55 * gain * Math.Sin(Math.PI * Math.Min(1, t * 1.3)),
@@ -142,7 +145,10 @@ internal static class Voice
                     var bandwidth = Bandwidths[k] * (utterance.Kind == "H" ? 2.2 : 1) * (nasal && k > 0 ? 2.5 : 1);
                     y = formants[k].Process(y, rate, freq, bandwidth);
                 }
-                output[index] = y + puffFilter.Process(rng.Noise()) * puffLevel * 0.3;
+                // Radiation from the lips lifts the highs: a shout is bright, not muffled.
+                var radiated = y - 0.92 * lips;
+                lips = y;
+                output[index] = radiated * 3 + puffFilter.Process(rng.Noise()) * puffLevel * 0.3;
             }
         }
         return output;
@@ -152,7 +158,7 @@ internal static class Voice
     private static double Glottal(double phase)
     {
         const double open = 0.42;
-        const double close = 0.16;
+        const double close = 0.12;
         if (phase < open)
         {
             return 0.5 * (1 - Math.Cos(Math.PI * phase / open));
