@@ -111,3 +111,15 @@ effect click_shop 0.25 loudness=-22
 # The store opens, or a tap on the broker (tapped very fast): a coin on a wooden counter.
 wood f=1100 decay=0.015 hard=0.4 gain=-3
 coin at=0.005 f=3900 decay=0.045 gain=-4
+
+effect ui_stripes_in 0.5 loudness=-21 stereo room=0.12
+# The splash strips slide in: long paper streamers swept across, left to right, and pinned.
+swish dur=0.36 f=500>2200 q=0.7 shape=swell gain=-3 pan=-0.4
+paper at=0.05 dur=0.3 f=2200>3600 density=250 shape=hann gain=-9 pan=0.3
+thump at=0.37 f=170>90 decay=0.03 gain=-8
+wood at=0.37 f=760 decay=0.02 hard=0.2 gain=-12
+
+effect ui_stripes_out 0.5 loudness=-21 stereo room=0.12
+# The splash strips slide out: pulled off again, the sweep falling away to the right.
+paper dur=0.08 f=3000 density=500 gain=-10
+swish at=0.03 dur=0.4 f=2400>500 q=0.7 shape=decay gain=-3 pan=0.4
