@@ -46,22 +46,60 @@ internal sealed class ScoreReader
 {
     private static readonly Dictionary<string, double> Dynamics = new()
     {
-        ["ppp"] = 0.35, ["pp"] = 0.48, ["p"] = 0.62, ["mp"] = 0.76, ["mf"] = 0.88, ["f"] = 1.0, ["ff"] = 1.12,
+        ["ppp"] = 0.35,
+        ["pp"] = 0.48,
+        ["p"] = 0.62,
+        ["mp"] = 0.76,
+        ["mf"] = 0.88,
+        ["f"] = 1.0,
+        ["ff"] = 1.12,
     };
 
     private static readonly Dictionary<string, int> Drums = new()
     {
-        ["kick"] = 36, ["bkick"] = 35, ["rim"] = 37, ["snare"] = 38, ["clap"] = 39, ["esnare"] = 40,
-        ["ftom"] = 41, ["lotom"] = 43, ["tom"] = 45, ["mtom"] = 47, ["hitom"] = 48, ["crash"] = 49,
-        ["ride"] = 51, ["tamb"] = 54, ["splash"] = 55, ["cymbal"] = 57, ["hbongo"] = 60, ["lbongo"] = 61,
-        ["mconga"] = 62, ["hconga"] = 63, ["lconga"] = 64, ["htimb"] = 65, ["ltimb"] = 66, ["cabasa"] = 69,
-        ["shaker"] = 70, ["claves"] = 75, ["hblock"] = 76, ["lblock"] = 77, ["mtri"] = 80, ["tri"] = 81,
-        ["jingle"] = 83, ["chimes"] = 84,
+        ["kick"] = 36,
+        ["bkick"] = 35,
+        ["rim"] = 37,
+        ["snare"] = 38,
+        ["clap"] = 39,
+        ["esnare"] = 40,
+        ["ftom"] = 41,
+        ["lotom"] = 43,
+        ["tom"] = 45,
+        ["mtom"] = 47,
+        ["hitom"] = 48,
+        ["crash"] = 49,
+        ["ride"] = 51,
+        ["tamb"] = 54,
+        ["splash"] = 55,
+        ["cymbal"] = 57,
+        ["hbongo"] = 60,
+        ["lbongo"] = 61,
+        ["mconga"] = 62,
+        ["hconga"] = 63,
+        ["lconga"] = 64,
+        ["htimb"] = 65,
+        ["ltimb"] = 66,
+        ["cabasa"] = 69,
+        ["shaker"] = 70,
+        ["claves"] = 75,
+        ["hblock"] = 76,
+        ["lblock"] = 77,
+        ["mtri"] = 80,
+        ["tri"] = 81,
+        ["jingle"] = 83,
+        ["chimes"] = 84,
     };
 
     private static readonly Dictionary<char, int> PitchClasses = new()
     {
-        ['c'] = 0, ['d'] = 2, ['e'] = 4, ['f'] = 5, ['g'] = 7, ['a'] = 9, ['b'] = 11,
+        ['c'] = 0,
+        ['d'] = 2,
+        ['e'] = 4,
+        ['f'] = 5,
+        ['g'] = 7,
+        ['a'] = 9,
+        ['b'] = 11,
     };
 
     private readonly Dictionary<string, List<string>> _phrases = [];
