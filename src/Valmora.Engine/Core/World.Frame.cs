@@ -1,0 +1,77 @@
+namespace Valmora.Engine;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// Runs one frame: input and touch, first frames, updates, routines, late updates, drawing, end-of-frame routines,
+    /// then the frame's destructions and scene loads.
+    /// </summary>
+    public void Step()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        _current = this;
+        Clock.BeginFrame();
+        ReadInput();
+        RunFirstFrames();
+        RunUpdates(late: false);
+        Routines.Resume(endOfFrame: false);
+        RunUpdates(late: true);
+        Host.Present(Rendering.Build(Screen.PixelSize));
+        Routines.Resume(endOfFrame: true);
+        EndFrame();
+    }
+
+    private void ReadInput()
+    {
+        Input.BeginFrame();
+        Host.PollInput(Input.Queue);
+        Input.Process(this);
+    }
+
+    /// <summary>First frames of components created before this frame; those they create wait their own first frame.</summary>
+    private void RunFirstFrames()
+    {
+        var count = Components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = Components[i];
+            if (!c.HasStarted && c.IsCreated && c.IsActiveAndEnabled)
+            {
+                c.Start();
+            }
+        }
+    }
+
+    private void RunUpdates(bool late)
+    {
+        var count = Components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = Components[i];
+            if (c.HasStarted && c.IsActiveAndEnabled)
+            {
+                if (late)
+                {
+                    Hooks.Run(c, static x => x.OnLateUpdate());
+                }
+                else
+                {
+                    Hooks.Run(c, static x => x.OnUpdate());
+                }
+            }
+        }
+    }
+
+    private void EndFrame()
+    {
+        Destruction.Flush();
+        Scenes.RunPending();
+        Components.Compact();
+        Routines.Compact();
+        Clock.EndFrame();
+    }
+}

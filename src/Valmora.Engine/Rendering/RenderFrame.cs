@@ -1,0 +1,88 @@
+using System;
+
+namespace Valmora.Engine;
+
+/// <summary>
+/// Everything to draw this frame: camera passes in depth order, each a range of draw batches over one vertex and
+/// one index buffer. The engine reuses the buffers frame after frame.
+/// </summary>
+public sealed class RenderFrame
+{
+    private Vertex[] _vertices = new Vertex[4096];
+    private int[] _indices = new int[6144];
+    private DrawBatch[] _batches = new DrawBatch[64];
+    private CameraPass[] _passes = new CameraPass[4];
+
+    /// <summary>The drawable size the passes' viewports refer to.</summary>
+    public PixelSize ScreenSize { get; internal set; }
+
+    public int VertexCount { get; private set; }
+
+    public int IndexCount { get; private set; }
+
+    public int BatchCount { get; private set; }
+
+    public int PassCount { get; private set; }
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, VertexCount);
+
+    /// <summary>Indices into <see cref="Vertices"/>, three per triangle.</summary>
+    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
+
+    public ReadOnlySpan<DrawBatch> Batches => _batches.AsSpan(0, BatchCount);
+
+    public ReadOnlySpan<CameraPass> Passes => _passes.AsSpan(0, PassCount);
+
+    internal void Clear()
+    {
+        VertexCount = 0;
+        IndexCount = 0;
+        BatchCount = 0;
+        PassCount = 0;
+    }
+
+    internal Span<Vertex> AllocateVertices(int count, out int first)
+    {
+        Grow(ref _vertices, VertexCount + count);
+        first = VertexCount;
+        VertexCount += count;
+        return _vertices.AsSpan(first, count);
+    }
+
+    internal Span<int> AllocateIndices(int count)
+    {
+        Grow(ref _indices, IndexCount + count);
+        var first = IndexCount;
+        IndexCount += count;
+        return _indices.AsSpan(first, count);
+    }
+
+    internal void AddBatch(in DrawBatch batch)
+    {
+        Grow(ref _batches, BatchCount + 1);
+        _batches[BatchCount++] = batch;
+    }
+
+    /// <summary>Adds triangles to the last batch, which shares their state.</summary>
+    internal void ExtendLastBatch(int indexCount)
+    {
+        ref var last = ref _batches[BatchCount - 1];
+        last = last with { IndexCount = last.IndexCount + indexCount };
+    }
+
+    internal DrawBatch? LastBatchOfPass(int firstBatch) => BatchCount > firstBatch ? _batches[BatchCount - 1] : null;
+
+    internal void AddPass(in CameraPass pass)
+    {
+        Grow(ref _passes, PassCount + 1);
+        _passes[PassCount++] = pass;
+    }
+
+    private static void Grow<T>(ref T[] array, int needed)
+    {
+        if (needed > array.Length)
+        {
+            Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+        }
+    }
+}

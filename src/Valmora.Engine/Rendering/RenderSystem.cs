@@ -1,0 +1,127 @@
+using System;
+using System.Collections.Generic;
+
+namespace Valmora.Engine;
+
+/// <summary>Builds the frame: cameras by depth, each drawing its visible renderers in draw order, batched.</summary>
+internal sealed class RenderSystem
+{
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Renderer> _renderers = [];
+    private readonly GeometrySink _sink = new();
+    private Camera[] _orderedCameras = new Camera[4];
+    private DrawEntry[] _entries = new DrawEntry[256];
+
+    public RenderFrame Frame { get; } = new();
+
+    public int RendererCount => _renderers.Count;
+
+    public void SetRegistered(Camera camera, bool registered) => SetRegistered(_cameras, camera, registered);
+
+    public void SetRegistered(Renderer renderer, bool registered) => SetRegistered(_renderers, renderer, registered);
+
+    /// <summary>The live cameras in drawing order: by depth, then by when they were enabled.</summary>
+    public ReadOnlySpan<Camera> OrderedCameras()
+    {
+        if (_orderedCameras.Length < _cameras.Count)
+        {
+            _orderedCameras = new Camera[_cameras.Count * 2];
+        }
+
+        _cameras.CopyTo(_orderedCameras);
+        InsertionSortByDepth(_orderedCameras, _cameras.Count);
+        return new ReadOnlySpan<Camera>(_orderedCameras, 0, _cameras.Count);
+    }
+
+    public RenderFrame Build(PixelSize screen)
+    {
+        Frame.Clear();
+        Frame.ScreenSize = screen;
+        foreach (var camera in OrderedCameras())
+        {
+            DrawCamera(camera);
+        }
+
+        return Frame;
+    }
+
+    private void DrawCamera(Camera camera)
+    {
+        var firstBatch = Frame.BatchCount;
+        _sink.BeginPass(Frame);
+        var count = CollectVisible(camera.CullingMask);
+        System.Array.Sort(_entries, 0, count, DrawEntry.Order);
+        for (var i = 0; i < count; i++)
+        {
+            Emit(_entries[i].Renderer);
+            _entries[i] = default;
+        }
+
+        var clear = camera.Clear == CameraClear.Color;
+        Frame.AddPass(new CameraPass(
+            camera.ViewProjection, camera.PixelRect, clear, camera.Background, camera.Saturation, firstBatch, Frame.BatchCount - firstBatch));
+    }
+
+    private int CollectVisible(int mask)
+    {
+        var count = 0;
+        foreach (var r in _renderers)
+        {
+            if (!LayerMask.Contains(mask, r.SceneObject.Layer) || !r.Material.IsAlive())
+            {
+                continue;
+            }
+
+            if (count == _entries.Length)
+            {
+                System.Array.Resize(ref _entries, count * 2);
+            }
+
+            _entries[count++] = new DrawEntry(r, r.SortingOrder, r.SortDepth, r.Sequence);
+        }
+
+        return count;
+    }
+
+    private void Emit(Renderer renderer)
+    {
+        var material = renderer.Material!;
+        _sink.SetState(material.Shader, renderer.EffectiveTexture, material, renderer.PropertyBlock);
+        try
+        {
+            renderer.Emit(_sink);
+        }
+        catch (System.Exception e)
+        {
+            Log.Exception(e, renderer);
+        }
+    }
+
+    private static void InsertionSortByDepth(Camera[] cameras, int count)
+    {
+        for (var i = 1; i < count; i++)
+        {
+            var c = cameras[i];
+            var j = i - 1;
+            while (j >= 0 && cameras[j].Depth > c.Depth)
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+
+            cameras[j + 1] = c;
+        }
+    }
+
+    private static void SetRegistered<T>(List<T> list, T item, bool registered)
+    {
+        if (registered)
+        {
+            list.Add(item);
+        }
+        else
+        {
+            list.Remove(item);
+        }
+    }
+}

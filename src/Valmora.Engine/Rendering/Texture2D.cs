@@ -1,0 +1,75 @@
+using System;
+
+namespace Valmora.Engine;
+
+/// <summary>
+/// A CPU-side picture of RGBA32 pixels, bottom row first. <see cref="Apply"/> marks it changed so the renderer
+/// uploads it again. Pixels are premultiplied by alpha unless <see cref="PremultipliedAlpha"/> is false.
+/// </summary>
+public sealed class Texture2D : EngineObject
+{
+    private Color32[] _pixels;
+
+    public Texture2D(int width, int height, TextureFormat format = TextureFormat.Rgba32, string name = "Texture")
+        : base(name)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(width);
+        ArgumentOutOfRangeException.ThrowIfNegative(height);
+        Width = width;
+        Height = height;
+        Format = format;
+        _pixels = new Color32[width * height];
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public TextureFormat Format { get; }
+
+    public bool PremultipliedAlpha { get; set; } = true;
+
+    /// <summary>Bumped by <see cref="Apply"/>; the renderer uploads when it changes.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The pixel array itself, for fast writers that call <see cref="Apply"/> afterwards.</summary>
+    public Span<Color32> Pixels => _pixels;
+
+    public Color32[] GetPixels32() => (Color32[])_pixels.Clone();
+
+    public void SetPixels32(ReadOnlySpan<Color32> pixels)
+    {
+        if (pixels.Length != _pixels.Length)
+        {
+            throw new ArgumentException($"Expected {_pixels.Length} pixels, got {pixels.Length}.", nameof(pixels));
+        }
+
+        pixels.CopyTo(_pixels);
+    }
+
+    public Color32 GetPixel(int x, int y) => _pixels[Index(x, y)];
+
+    public void SetPixel(int x, int y, Color32 color) => _pixels[Index(x, y)] = color;
+
+    public void Fill(Color32 color) => Array.Fill(_pixels, color);
+
+    /// <summary>Changes the size; the pixels become transparent.</summary>
+    public void Resize(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        _pixels = new Color32[width * height];
+    }
+
+    public void Apply() => Version++;
+
+    private int Index(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) lies outside {Width}x{Height}.");
+        }
+
+        return (y * Width) + x;
+    }
+}
