@@ -1,0 +1,30 @@
+using System.IO;
+
+namespace Valmora.Engine.Audio;
+
+/// <summary>The game's one mixer and the resource loaders for it and for clips.</summary>
+public static class AudioSystem
+{
+    private static AudioMixer? _mixer;
+
+    /// <summary>The mixer every source plays into; the same object as the resource "AudioMixer".</summary>
+    public static AudioMixer Mixer => _mixer ??= GameMixer.Create();
+
+    /// <summary>
+    /// Lets <see cref="Resources"/> load "AudioMixer" and clips ("Audio/SFX/ui_click" from its .ogg file).
+    /// Music under "Audio/BGM/" is streamed, everything else decoded whole.
+    /// </summary>
+    public static void RegisterResources()
+    {
+        Resources.Register(GameMixer.ResourcePath, () => Mixer);
+        Resources.RegisterLoader(LoadClip);
+    }
+
+    private static AudioClip? LoadClip(string path)
+    {
+        var file = Resources.FindFile(path, ".ogg");
+        if (file is null)
+            return null;
+        return OggClips.Load(path, File.ReadAllBytes(file), stream: path.StartsWith("Audio/BGM/", System.StringComparison.Ordinal));
+    }
+}
