@@ -1,10 +1,13 @@
 using System;
+using System.IO;
 using System.Reflection;
 using Silk.NET.OpenGL;
 using Valmora.Desktop.Launch;
 using Valmora.Desktop.Platform;
+using Valmora.Desktop.Rendering;
 using Valmora.Desktop.Storage;
 using Valmora.Desktop.Window;
+using Valmora.Engine;
 
 namespace Valmora.Desktop;
 
@@ -15,32 +18,42 @@ internal static class DesktopApp
         typeof(DesktopApp).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
             .Split('+')[0] ?? "0";
 
-    public static int Run(LaunchOptions options)
+    public static string ResourcesFolder => Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public static int Run(LaunchOptions options, IGameBoot boot)
     {
         var dataFolder = DataFolder.Resolve(options.DataDir);
         DataFolder.Prepare(dataFolder);
         using var instance = InstanceLock.Acquire(dataFolder);
         using var log = LogFile.Open(dataFolder);
+        var sink = new FileLogSink(log);
+        Log.AddSink(sink);
+        try
+        {
+            RunWindow(options, boot, dataFolder);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+        return 0;
+    }
+
+    private static void RunWindow(LaunchOptions options, IGameBoot boot, string dataFolder)
+    {
+        Log.Info($"Valmora {Version}, data folder {dataFolder}");
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
         using var signals = new QuitSignals();
         using var video = SdlVideo.Start();
         using var window = SdlWindow.Open(options.Size);
         var gl = GL.GetApi(window.GetProcAddress);
-        log.Write("info", $"OpenGL {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}");
-        window.Show();
-        var pacer = new FramePacer(TimeProvider.System);
+        Log.Info($"OpenGL {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}, pixel density {window.PixelDensity}");
+        WindowIcon.Apply(window, ResourcesFolder);
+        using var renderer = new GlRenderer(gl);
         var pause = new PauseState();
-        while (!signals.Requested && EventPump.Drain(window, pause))
-        {
-            var (w, h) = window.PixelSize;
-            gl.Viewport(0, 0, (uint)w, (uint)h);
-            gl.ClearColor(0.2f, 0.1f, 0.3f, 1f);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            window.SwapBuffers();
-            pacer.WaitForNextFrame();
-        }
-        log.Write("info", "quit");
-        _ = settings;
-        return 0;
+        var events = new EventPump(window, pause);
+        using var host = new DesktopHost(window, renderer, events, dataFolder, ResourcesFolder) { Settings = settings };
+        var loop = new GameLoop(host, window, events, pause, signals);
+        loop.Run(loop.Start(boot));
     }
 }

@@ -29,7 +29,7 @@ internal static class Program
         }
         try
         {
-            return DesktopApp.Run(options);
+            return DesktopApp.Run(options, new BlankBoot());
         }
         catch (LaunchFailure failure)
         {
