@@ -56,11 +56,11 @@ public sealed partial class World
             {
                 if (late)
                 {
-                    Hooks.Run(c, static x => x.OnLateUpdate());
+                    Hooks.Run(c, Component.LateUpdateHook);
                 }
                 else
                 {
-                    Hooks.Run(c, static x => x.OnUpdate());
+                    Hooks.Run(c, Component.UpdateHook);
                 }
             }
         }

@@ -10,9 +10,13 @@ public sealed partial class World
 {
     private static World? _current;
 
-    public World(IHost host)
+    /// <param name="host">The machine the world runs on.</param>
+    /// <param name="seed">Seeds every generator the world hands out; null for a different run each time.</param>
+    public World(IHost host, int? seed = null)
     {
         Host = host;
+        Seeds = seed is { } s ? new Random(s) : new Random();
+        Random = new Random(Seeds.Next());
         Clock = new FrameClock(host.Clock);
         Metrics = new ScreenMetrics(host.WindowSize);
         Routines = new RoutineScheduler(Clock);
@@ -42,6 +46,10 @@ public sealed partial class World
     public RenderFrame LastFrame => Rendering.Frame;
 
     internal FrameClock Clock { get; }
+
+    internal Random Seeds { get; }
+
+    internal Random Random { get; }
 
     internal ComponentList Components { get; } = new();
 
@@ -76,10 +84,10 @@ public sealed partial class World
             Clock.Resync();
         }
 
-        Broadcast(paused, static (c, p) => c.OnPause(p));
+        Broadcast(paused, Component.PauseHook);
     }
 
-    public void Focus(bool focused) => Broadcast(focused, static (c, f) => c.OnFocus(f));
+    public void Focus(bool focused) => Broadcast(focused, Component.FocusHook);
 
     /// <summary>The quit sequence: OnQuit for every component, then every object is destroyed.</summary>
     public void Quit()
@@ -90,7 +98,7 @@ public sealed partial class World
         }
 
         IsQuitting = true;
-        Broadcast(0, static (c, _) => c.OnQuit());
+        Broadcast(false, Component.QuitHook);
         foreach (var scene in Scenes.All)
         {
             scene.DestroyAll();

@@ -75,45 +75,51 @@ public abstract class Component : EngineObject
 
     public void StopAllRoutines() => World.Current.Routines.StopAll(this);
 
-    protected internal virtual void OnCreate()
+    protected virtual void OnCreate()
     {
     }
 
-    protected internal virtual void OnFirstFrame()
+    protected virtual void OnFirstFrame()
     {
     }
 
-    protected internal virtual void OnUpdate()
+    protected virtual void OnUpdate()
     {
     }
 
-    protected internal virtual void OnLateUpdate()
+    protected virtual void OnLateUpdate()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
-    protected internal virtual void OnPause(bool paused)
+    protected virtual void OnPause(bool paused)
     {
     }
 
-    protected internal virtual void OnFocus(bool focused)
+    protected virtual void OnFocus(bool focused)
     {
     }
 
-    protected internal virtual void OnQuit()
+    protected virtual void OnQuit()
     {
     }
+
+    internal static readonly Action<Component> UpdateHook = static c => c.OnUpdate();
+    internal static readonly Action<Component> LateUpdateHook = static c => c.OnLateUpdate();
+    internal static readonly Action<Component, bool> PauseHook = static (c, paused) => c.OnPause(paused);
+    internal static readonly Action<Component, bool> FocusHook = static (c, focused) => c.OnFocus(focused);
+    internal static readonly Action<Component, bool> QuitHook = static (c, _) => c.OnQuit();
 
     internal void Attach(SceneObject owner) => _owner = owner;
 

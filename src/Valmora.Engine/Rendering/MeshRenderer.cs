@@ -8,24 +8,9 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            if (Mesh is null)
-            {
-                return new Bounds(Transform.Position, Vector3.Zero);
-            }
+    public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-            var b = Mesh.Bounds;
-            var m = Transform.LocalToWorld;
-            var a = Vector3.Transform(b.Min, m);
-            var c = Vector3.Transform(b.Max, m);
-            return Bounds.FromMinMax(Vector3.Min(a, c), Vector3.Max(a, c));
-        }
-    }
-
-    protected internal override void Emit(GeometrySink sink)
+    protected override void Emit(GeometrySink sink)
     {
         var mesh = Mesh;
         if (mesh is null || mesh.Triangles.Length == 0 || !mesh.IsAlive())

@@ -89,7 +89,7 @@ internal sealed class RenderSystem
         _sink.SetState(material.Shader, renderer.EffectiveTexture, material, renderer.PropertyBlock);
         try
         {
-            renderer.Emit(_sink);
+            renderer.EmitInto(_sink);
         }
         catch (System.Exception e)
         {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Valmora.Engine;
 
 /// <summary>
@@ -18,15 +20,30 @@ public abstract class Renderer : Component
     /// <summary>Per-renderer overrides; a renderer with a block batches only with renderers sharing that block.</summary>
     public MaterialPropertyBlock? PropertyBlock { get; set; }
 
-    /// <summary>The world-space box of what the renderer draws, known at once after a change.</summary>
-    public abstract Bounds Bounds { get; }
+    /// <summary>The box of what the renderer draws in its object's space, known at once after a change.</summary>
+    public abstract Bounds LocalBounds { get; }
+
+    /// <summary>The world-space box of what the renderer draws.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var local = LocalBounds;
+            var m = Transform.LocalToWorld;
+            var a = Vector3.Transform(local.Min, m);
+            var b = Vector3.Transform(local.Max, m);
+            return Bounds.FromMinMax(Vector3.Min(a, b), Vector3.Max(a, b));
+        }
+    }
 
     internal long Sequence { get; }
 
     internal float SortDepth => Transform.Position.Z;
 
     /// <summary>Writes this frame's triangles, in world space, into the sink.</summary>
-    protected internal abstract void Emit(GeometrySink sink);
+    protected abstract void Emit(GeometrySink sink);
+
+    internal void EmitInto(GeometrySink sink) => Emit(sink);
 
     /// <summary>The texture batches compare by: the block's "_MainTex" when it has one, else the material's.</summary>
     internal Texture2D? EffectiveTexture =>

@@ -18,7 +18,7 @@ public sealed class SpriteCamera : Component
     public Camera? Camera => GetComponent<Camera>();
 
     /// <summary>Centres the camera on the visible area so that world (0, 0) is the native area's lower-left corner.</summary>
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var extents = VisibleExtents;
         var z = Transform.Position.Z;

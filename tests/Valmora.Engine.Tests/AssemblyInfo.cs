@@ -1,0 +1,4 @@
+using Xunit;
+
+// One world runs at a time in a load context, so the tests of this assembly run one after another.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

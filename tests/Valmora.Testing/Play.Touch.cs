@@ -1,0 +1,80 @@
+using System;
+using System.Numerics;
+using Valmora.Engine;
+
+namespace Valmora.Testing;
+
+public sealed partial class Play
+{
+    /// <summary>Touches down and lifts at a screen position (drawable pixels), one frame each.</summary>
+    public Play Tap(Vector2 screen)
+    {
+        Host.Push(InputEvent.Down(screen));
+        Step();
+        Host.Push(InputEvent.Up(screen));
+        return Step();
+    }
+
+    /// <summary>Taps the middle of the named object's collider, failing when something else would take the touch.</summary>
+    public Play Tap(string objectName) => Tap(ScreenPositionOf(objectName));
+
+    /// <summary>Touch-down and lift within one frame.</summary>
+    public Play QuickTap(Vector2 screen)
+    {
+        Host.Push(InputEvent.Down(screen));
+        Host.Push(InputEvent.Up(screen));
+        return Step();
+    }
+
+    public Play Press(Vector2 screen)
+    {
+        Host.Push(InputEvent.Down(screen));
+        return Step();
+    }
+
+    public Play Release(Vector2 screen)
+    {
+        Host.Push(InputEvent.Up(screen));
+        return Step();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over some frames and lifts there.</summary>
+    public Play Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            Host.Push(InputEvent.Move(Vector2.Lerp(from, to, (float)i / frames)));
+            Step();
+        }
+
+        return Release(to);
+    }
+
+    /// <summary>Where the named object's collider centre is on the screen, checked to be what a touch there hits.</summary>
+    public Vector2 ScreenPositionOf(string objectName)
+    {
+        var target = Find(objectName);
+        var collider = target.GetComponentInChildren<Collider2D>()
+            ?? throw new InvalidOperationException($"'{objectName}' has no active collider to tap.");
+        var centre = collider.Transform.TransformPoint(new Vector3(collider.Offset, 0f));
+        foreach (var layer in Touch.Layers)
+        {
+            if (layer.Camera is not { } camera)
+            {
+                continue;
+            }
+
+            var screen = camera.WorldToScreenPoint(centre);
+            var point = new Vector2(screen.X, screen.Y);
+            if (Touch.HitTest(point) is { } hit)
+            {
+                return hit.Target.Transform.IsChildOf(target.Transform)
+                    ? point
+                    : throw new InvalidOperationException($"A touch on '{objectName}' would hit '{hit.Target.Name}'.");
+            }
+        }
+
+        throw new InvalidOperationException($"No touch layer sees '{objectName}'.");
+    }
+}
