@@ -28,6 +28,7 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
     /// <summary>Opens the device, or returns null (and logs one warning) when there is none.</summary>
     public static SdlAudioOutput? TryOpen(IAudioFeed feed)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No audio device ({SDL_GetError()}); the game runs silent");

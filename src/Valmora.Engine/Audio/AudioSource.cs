@@ -80,9 +80,9 @@ public sealed class AudioSource : Component
             Voices.Stop(_voice);
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_voice == NoVoice)
             return;
