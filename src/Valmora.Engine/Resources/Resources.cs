@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine;
 
@@ -15,6 +16,8 @@ public static class Resources
     {
         [typeof(TextAsset)] = TextAsset.Load,
         [typeof(Texture2D)] = path => PngCodec.LoadResource(path),
+        [typeof(Atlas)] = AssetLoaders.LoadAtlas,
+        [typeof(StringTable)] = AssetLoaders.LoadStringTable,
     };
 
     private static readonly Dictionary<(Type, string), Func<object>> Factories = [];
@@ -57,10 +60,13 @@ public static class Resources
         return loaded;
     }
 
-    /// <summary>The full file name of a resource file, or null when it does not exist.</summary>
+    /// <summary>
+    /// The full file name of a resource file, or null when it does not exist. Paths named in the folder's alias
+    /// table are served by their target.
+    /// </summary>
     public static string? FindFile(string path, string extension)
     {
-        var file = Path.Combine(Folder, path + extension);
+        var file = Path.Combine(Folder, AliasTables.Resolve(Folder, path) + extension);
         return File.Exists(file) ? file : null;
     }
 

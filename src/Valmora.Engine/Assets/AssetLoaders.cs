@@ -1,0 +1,70 @@
+using System;
+using System.IO;
+using System.Linq;
+
+namespace Valmora.Engine.Assets;
+
+/// <summary>
+/// Reads the asset build's files for <see cref="Resources"/>: atlases with their pages and string tables.
+/// A missing file gives null; a damaged one is logged and gives null too.
+/// </summary>
+public static class AssetLoaders
+{
+    public static Atlas? LoadAtlas(string path)
+    {
+        var file = Resources.FindFile(path, AtlasData.Extension);
+        if (file == null)
+            return null;
+        return Guard(file, () =>
+        {
+            AtlasData data;
+            using (var stream = File.OpenRead(file))
+                data = AtlasData.Read(stream);
+            var folder = Path.GetDirectoryName(file)!;
+            var pages = data.Pages.Select(page => LoadPage(Path.Combine(folder, page.File))).ToArray();
+            return new Atlas(data, pages);
+        });
+    }
+
+    /// <summary>"Text/en" and so on.</summary>
+    public static StringTable? LoadStringTable(string path)
+    {
+        var file = Resources.FindFile(path, StringTable.Extension);
+        if (file == null)
+            return null;
+        return Guard(file, () =>
+        {
+            using var stream = File.OpenRead(file);
+            return StringTable.Read(stream);
+        });
+    }
+
+    /// <summary>The languages that have a string table, in ordinal order ("en", "ru").</summary>
+    public static string[] Languages(string resourcesFolder)
+    {
+        var folder = Path.Combine(resourcesFolder, "Text");
+        return Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*" + StringTable.Extension).Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToArray()
+            : [];
+    }
+
+    private static Texture2D LoadPage(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return TexturePage.Read(stream).ToTexture(Path.GetFileNameWithoutExtension(file));
+    }
+
+    private static T? Guard<T>(string file, Func<T> read)
+        where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IOException)
+        {
+            Log.Exception(e, file);
+            return null;
+        }
+    }
+}

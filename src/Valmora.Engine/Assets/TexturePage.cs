@@ -1,0 +1,69 @@
+using System;
+using System.IO;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Valmora.Engine.Assets;
+
+/// <summary>
+/// A texture file of the asset build (<c>.vtex</c>): premultiplied RGBA8 texels, bottom row first,
+/// deflated. Kept apart from PNG, which by definition holds straight alpha.
+/// </summary>
+public sealed class TexturePage
+{
+    public const string Magic = "VTEX";
+    public const int Version = 1;
+    public const string Extension = ".vtex";
+
+    public TexturePage(int width, int height, byte[] rgba)
+    {
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"{width}x{height} needs {width * height * 4} bytes, not {rgba.Length}.", nameof(rgba));
+        Width = width;
+        Height = height;
+        Rgba = rgba;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Premultiplied RGBA, four bytes a texel, row 0 at the bottom.</summary>
+    public byte[] Rgba { get; }
+
+    /// <summary>A texture holding these texels; both keep the bottom row first.</summary>
+    public Texture2D ToTexture(string name)
+    {
+        var texture = new Texture2D(Width, Height, TextureFormat.Rgba32, name);
+        MemoryMarshal.Cast<byte, Color32>(Rgba).CopyTo(texture.Pixels);
+        texture.Apply();
+        return texture;
+    }
+
+    public void Write(Stream stream, CompressionLevel level = CompressionLevel.Fastest)
+    {
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            FormatHeader.Write(writer, Magic, Version);
+            writer.Write((ushort)Width);
+            writer.Write((ushort)Height);
+        }
+        using var deflate = new ZLibStream(stream, level, leaveOpen: true);
+        deflate.Write(Rgba);
+    }
+
+    /// <exception cref="InvalidDataException">The stream is not a texture file of this version.</exception>
+    public static TexturePage Read(Stream stream)
+    {
+        int width, height;
+        using (var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            FormatHeader.Read(reader, Magic, Version);
+            width = reader.ReadUInt16();
+            height = reader.ReadUInt16();
+        }
+        var rgba = new byte[width * height * 4];
+        using var inflate = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true);
+        inflate.ReadExactly(rgba);
+        return new TexturePage(width, height, rgba);
+    }
+}

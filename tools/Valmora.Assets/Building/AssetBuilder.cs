@@ -1,0 +1,64 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Valmora.Assets.Diagnostics;
+
+namespace Valmora.Assets.Building;
+
+/// <summary>
+/// Compiles assets/ into Resources/: rebuilds only the units whose inputs changed, removes what a vanished
+/// unit wrote, and writes the alias table. Returns false when any source was at fault.
+/// </summary>
+internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log)
+{
+    private static readonly TimeSpan LockTimeout = TimeSpan.FromMinutes(5);
+
+    public int Rebuilt { get; private set; }
+    public int Skipped { get; private set; }
+
+    public bool Build()
+    {
+        using var gate = BuildLock.Acquire(paths.LockFile, LockTimeout);
+        Directory.CreateDirectory(paths.Resources);
+        var state = BuildState.Load(paths.StateFile);
+        var units = new BuildPlan(paths, log).Units();
+        RemoveVanished(state, units.Select(u => u.Key).ToHashSet(StringComparer.Ordinal));
+        Parallel.ForEach(units, unit => Run(unit, state));
+        log.Try(() => AliasWriter.Write(paths));
+        state.Save(paths.StateFile);
+        return !log.HasErrors;
+    }
+
+    private void Run(BuildUnit unit, BuildState state)
+    {
+        var hash = InputHash.Of(unit.Inputs, paths.Assets);
+        if (state.IsCurrent(unit.Key, hash, paths.Resources))
+        {
+            lock (this)
+                Skipped++;
+            return;
+        }
+        IReadOnlyList<string> outputs = [];
+        if (!log.Try(() => outputs = unit.Run()))
+        {
+            // Keep the older outputs listed, so that they are removed if the unit goes away.
+            state.Record(unit.Key, "failed", state.OutputsOf(unit.Key));
+            return;
+        }
+        state.Record(unit.Key, hash, outputs);
+        lock (this)
+            Rebuilt++;
+    }
+
+    private void RemoveVanished(BuildState state, HashSet<string> current)
+    {
+        foreach (var key in state.Keys.Where(k => !current.Contains(k)).ToList())
+        {
+            foreach (var output in state.OutputsOf(key))
+                File.Delete(Path.Combine(paths.Resources, output));
+            state.Forget(key);
+        }
+    }
+}
