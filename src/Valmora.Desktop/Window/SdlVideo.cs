@@ -12,14 +12,18 @@ internal sealed class SdlVideo : IDisposable
     {
     }
 
-    public static SdlVideo Start()
+    /// <summary>Starts video; <paramref name="offscreen"/> asks for real OpenGL without any display.</summary>
+    public static SdlVideo Start(bool offscreen = false)
     {
         // XInput2 delivers the first click twice under some window managers; core X11 events do not.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // The game handles SIGINT/SIGTERM/SIGHUP itself so that all three run the same quit sequence.
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_APP_NAME", "Valmora");
-        PreferX11WithoutWayland();
+        if (offscreen)
+            SDL_SetHint("SDL_VIDEO_DRIVER", "offscreen");
+        else
+            PreferX11WithoutWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new LaunchFailure($"No display is available: {SDL_GetError()}");
         return new SdlVideo();

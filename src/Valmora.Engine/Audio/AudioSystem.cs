@@ -1,4 +1,5 @@
 using System.IO;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine.Audio;
 
@@ -12,7 +13,8 @@ public static class AudioSystem
 
     /// <summary>
     /// Lets <see cref="Resources"/> load "AudioMixer" and clips ("Audio/SFX/ui_click" from its .ogg file).
-    /// Music under "Audio/BGM/" is streamed, everything else decoded whole.
+    /// Music under "Audio/BGM/" is streamed, everything else decoded whole. Paths follow the build's alias table
+    /// (one set of castle shouts serves every language).
     /// </summary>
     public static void RegisterResources()
     {
@@ -22,7 +24,7 @@ public static class AudioSystem
 
     private static AudioClip? LoadClip(string path)
     {
-        var file = Resources.FindFile(path, ".ogg");
+        var file = Resources.FindFile(AliasTables.For(Resources.Folder).Resolve(path), ".ogg");
         if (file is null)
             return null;
         return OggClips.Load(path, File.ReadAllBytes(file), stream: path.StartsWith("Audio/BGM/", System.StringComparison.Ordinal));

@@ -99,7 +99,12 @@ public sealed class Font : IDisposable
     /// <summary>The glyph of <paramref name="c"/> at <paramref name="size"/>; false until it was requested.</summary>
     public bool GetCharacterInfo(char c, out CharacterInfo info, int size) => _atlas.TryGet(c, size, out info);
 
-    public void Dispose() => _raster.Dispose();
+    public void Dispose()
+    {
+        lock (Live)
+            Live.RemoveAll(w => !w.TryGetTarget(out var f) || f == this);
+        _raster.Dispose();
+    }
 
     private void Redraw()
     {
