@@ -71,6 +71,8 @@ public sealed partial class ParticleSystem
     // A burst repeat fires when its moment falls within (from, to] of this cycle, or at 0 on the first step.
     private void FireBursts(float from, float to)
     {
+        if (_burstsDone.Length != Bursts.Count)
+            Array.Resize(ref _burstsDone, Bursts.Count);
         for (var b = 0; b < Bursts.Count; b++)
         {
             var burst = Bursts[b];
