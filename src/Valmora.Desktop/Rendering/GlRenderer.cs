@@ -39,6 +39,7 @@ internal sealed unsafe class GlRenderer : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Dither);
         _stream.Upload(frame.Vertices, frame.Indices);
         foreach (var pass in frame.Passes)
         {
@@ -79,7 +80,7 @@ internal sealed unsafe class GlRenderer : IDisposable
         _gl.Enable(EnableCap.ScissorTest);
         if (pass.Clear)
         {
-            _gl.ClearColor(Clamp(pass.ClearColor.R), Clamp(pass.ClearColor.G), Clamp(pass.ClearColor.B), 1f);
+            _gl.ClearColor(ToByteLevel(pass.ClearColor.R), ToByteLevel(pass.ClearColor.G), ToByteLevel(pass.ClearColor.B), 1f);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         _gl.Enable(EnableCap.Blend);
@@ -129,6 +130,7 @@ internal sealed unsafe class GlRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _offscreen.Framebuffer);
     }
 
-    private static float Clamp(float x) => Math.Clamp(x, 0f, 1f);
+    // Clears round differently from blending on some drivers; a colour already on an 8-bit level comes out the same.
+    private static float ToByteLevel(float x) => MathF.Round(Math.Clamp(x, 0f, 1f) * 255f) / 255f;
 
 }
