@@ -11,7 +11,10 @@ using Valmora.Engine;
 
 namespace Valmora.Desktop;
 
-/// <summary>Everything a desktop launch owns, opened in order and closed in reverse.</summary>
+/// <summary>
+/// Everything a desktop launch owns, opened in order and closed in reverse. The log is rotated only once the
+/// window stands, so a launch that fails (no display, no OpenGL 3.3, a second copy) leaves every file as it was.
+/// </summary>
 internal static class DesktopApp
 {
     public static string Version =>
@@ -25,12 +28,17 @@ internal static class DesktopApp
         var dataFolder = DataFolder.Resolve(options.DataDir);
         DataFolder.Prepare(dataFolder);
         using var instance = InstanceLock.Acquire(dataFolder);
+        var settings = BuildSettings.Load(AppContext.BaseDirectory);
+        using var signals = new QuitSignals();
+        using var video = SdlVideo.Start();
+        using var window = SdlWindow.Open(options.Size);
         using var log = LogFile.Open(dataFolder);
         var sink = new FileLogSink(log);
         Log.AddSink(sink);
         try
         {
-            RunWindow(options, boot, dataFolder);
+            Log.Info($"Valmora {Version}, data folder {dataFolder}");
+            RunWindow(window, boot, dataFolder, settings, signals);
         }
         finally
         {
@@ -39,13 +47,8 @@ internal static class DesktopApp
         return 0;
     }
 
-    private static void RunWindow(LaunchOptions options, IGameBoot boot, string dataFolder)
+    private static void RunWindow(SdlWindow window, IGameBoot boot, string dataFolder, BuildSettings settings, QuitSignals signals)
     {
-        Log.Info($"Valmora {Version}, data folder {dataFolder}");
-        var settings = BuildSettings.Load(AppContext.BaseDirectory);
-        using var signals = new QuitSignals();
-        using var video = SdlVideo.Start();
-        using var window = SdlWindow.Open(options.Size);
         var gl = GL.GetApi(window.GetProcAddress);
         Log.Info($"OpenGL {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}, pixel density {window.PixelDensity}");
         WindowIcon.Apply(window, ResourcesFolder);
