@@ -16,11 +16,20 @@ public class RealWindowTests
     public void A_click_in_a_resized_window_hits_the_nearest_collider_under_it()
     {
         using var display = VirtualDisplay.Start(1280, 1024);
+        var previous = Environment.GetEnvironmentVariable("DISPLAY");
         display.UseInThisProcess();
         var data = Directory.CreateTempSubdirectory("valmora-window-").FullName;
         var driver = Task.Run(() => Drive(display));
 
-        var exit = DesktopApp.Run(new LaunchOptions(data, new WindowSize(450, 800), false, false), new TapProbeBoot());
+        int exit;
+        try
+        {
+            exit = DesktopApp.Run(new LaunchOptions(data, new WindowSize(450, 800), false, false), new TapProbeBoot());
+        }
+        finally
+        {
+            NativeEnvironment.Set("DISPLAY", previous);
+        }
 
         Assert.Equal(0, exit);
         var (tapped, geometry) = driver.GetAwaiter().GetResult();

@@ -1,13 +1,12 @@
 using System;
 using System.Diagnostics;
 using System.IO;
-using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Valmora.Desktop.Tests.RealWindow;
 
 /// <summary>An Xvfb server of our own on a free display number, and the X tools that drive it.</summary>
-internal sealed partial class VirtualDisplay : IDisposable
+internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
 
@@ -39,12 +38,8 @@ internal sealed partial class VirtualDisplay : IDisposable
     /// <summary>Points this process's native environment (which SDL reads) at the display.</summary>
     public void UseInThisProcess()
     {
-        Environment.SetEnvironmentVariable("DISPLAY", Name);
-        _ = SetEnv("DISPLAY", Name, 1);
+        NativeEnvironment.Set("DISPLAY", Name);
     }
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnv(string name, string value, int overwrite);
 
     /// <summary>Runs an X tool against this display and returns what it printed.</summary>
     public string Run(string tool, string arguments)
