@@ -12,32 +12,43 @@ public sealed class Probe : Component
 
     public bool ThrowOnUpdate { get; set; }
 
-    protected override void OnCreate() => Write("create");
+    /// <summary>Hooks stay out of the journal; only routine steps are written.</summary>
+    public bool HooksQuiet { get; set; }
 
-    protected override void OnEnable() => Write("enable");
+    protected override void OnCreate() => Hook("create");
 
-    protected override void OnFirstFrame() => Write("first");
+    protected override void OnEnable() => Hook("enable");
+
+    protected override void OnFirstFrame() => Hook("first");
 
     protected override void OnUpdate()
     {
-        Write("update");
+        Hook("update");
         if (ThrowOnUpdate)
         {
             throw new System.InvalidOperationException("probe failed");
         }
     }
 
-    protected override void OnLateUpdate() => Write("late");
+    protected override void OnLateUpdate() => Hook("late");
 
-    protected override void OnDisable() => Write("disable");
+    protected override void OnDisable() => Hook("disable");
 
-    protected override void OnDestroy() => Write("destroy");
+    protected override void OnDestroy() => Hook("destroy");
 
-    protected override void OnPause(bool paused) => Write(paused ? "pause" : "resume");
+    protected override void OnPause(bool paused) => Hook(paused ? "pause" : "resume");
 
-    protected override void OnQuit() => Write("quit");
+    protected override void OnQuit() => Hook("quit");
 
     public void Write(string what) => Journal.Add($"{Tag}:{what}");
+
+    private void Hook(string what)
+    {
+        if (!HooksQuiet)
+        {
+            Write(what);
+        }
+    }
 
     public IEnumerator Count(int steps)
     {

@@ -31,10 +31,14 @@ internal sealed class FrameClock
 
     public int FrameCount { get; private set; }
 
+    /// <summary>Counts frames begun; a wait set between frames or during frame n is over in frame n + 1.</summary>
+    public int Serial { get; private set; }
+
     public float RealtimeSinceStartup => (float)_provider.GetElapsedTime(_start).TotalSeconds;
 
     public void BeginFrame()
     {
+        Serial++;
         var now = _provider.GetTimestamp();
         var elapsed = (float)_provider.GetElapsedTime(_last, now).TotalSeconds;
         _last = now;

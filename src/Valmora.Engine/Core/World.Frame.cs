@@ -22,6 +22,7 @@ public sealed partial class World
         RunUpdates(late: true);
         Host.Present(Rendering.Build(Screen.PixelSize));
         Routines.Resume(endOfFrame: true);
+        Captures.Run(Host);
         EndFrame();
     }
 

@@ -67,6 +67,8 @@ public sealed partial class World
 
     internal TouchSystem Touch { get; } = new();
 
+    internal CaptureQueue Captures { get; } = new();
+
     /// <summary>Builds the first scene. Call once, before the first <see cref="Step"/>.</summary>
     public void Launch(string firstScene) => Scenes.LoadNow(firstScene, LoadMode.Single);
 
@@ -85,6 +87,10 @@ public sealed partial class World
         }
 
         Broadcast(paused, Component.PauseHook);
+        if (paused)
+        {
+            Preferences.SaveIfChanged();
+        }
     }
 
     public void Focus(bool focused) => Broadcast(focused, Component.FocusHook);
@@ -99,6 +105,7 @@ public sealed partial class World
 
         IsQuitting = true;
         Broadcast(false, Component.QuitHook);
+        Preferences.SaveIfChanged();
         foreach (var scene in Scenes.All)
         {
             scene.DestroyAll();

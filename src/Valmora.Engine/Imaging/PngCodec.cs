@@ -18,11 +18,14 @@ public static class PngCodec
     /// <summary>Decodes to premultiplied RGBA; null when the bytes are not an image.</summary>
     public static Texture2D? Decode(ReadOnlySpan<byte> png, string name = "Texture")
     {
-        using var decoded = SKBitmap.Decode(png);
-        if (decoded is null)
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
         {
             return null;
         }
+
+        using var decoded = SKBitmap.Decode(codec);
 
         var info = new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);

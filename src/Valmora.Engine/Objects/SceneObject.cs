@@ -18,6 +18,7 @@ public sealed class SceneObject : EngineObject
     {
         World = World.Current;
         Transform = new Transform(this);
+        World.Scenes.Active.AddRoot(this);
         if (parent is not null)
         {
             Transform.SetParent(parent, keepWorldPlacement: false);

@@ -50,7 +50,7 @@ internal sealed class RenderSystem
         var firstBatch = Frame.BatchCount;
         _sink.BeginPass(Frame);
         var count = CollectVisible(camera.CullingMask);
-        System.Array.Sort(_entries, 0, count, DrawEntry.Order);
+        _entries.AsSpan(0, count).Sort(DrawEntry.Order);
         for (var i = 0; i < count; i++)
         {
             Emit(_entries[i].Renderer);

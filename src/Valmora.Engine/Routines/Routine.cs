@@ -75,10 +75,10 @@ public sealed class Routine : IWait
 
     private bool IsReadyInFrame() => _kind switch
     {
-        WaitKind.NextFrame => _yieldFrame != _clock.FrameCount,
+        WaitKind.NextFrame => _yieldFrame != _clock.Serial,
         WaitKind.ScaledTime => _clock.Time >= _until,
         WaitKind.RealTime => _clock.UnscaledTime >= _until,
-        WaitKind.Condition => _yieldFrame != _clock.FrameCount && !_wait!.KeepWaiting,
+        WaitKind.Condition => _yieldFrame != _clock.Serial && !_wait!.KeepWaiting,
         _ => false,
     };
 
@@ -120,7 +120,7 @@ public sealed class Routine : IWait
             return true;
         }
 
-        _yieldFrame = _clock.FrameCount;
+        _yieldFrame = _clock.Serial;
         switch (top.Current)
         {
             case null:

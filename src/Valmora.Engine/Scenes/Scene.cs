@@ -34,6 +34,15 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>Makes an object a root of this scene (taking it from its parent or other scene).</summary>
+    public SceneObject Adopt(SceneObject root)
+    {
+        root.Transform.SetParent(null);
+        root.OwnScene?.RemoveRoot(root);
+        AddRoot(root);
+        return root;
+    }
+
     internal int IndexOfRoot(SceneObject root) => _roots.IndexOf(root);
 
     internal void AddRoot(SceneObject root)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine;
 
@@ -11,7 +12,7 @@ public sealed class AtlasSprite : SpriteRendererBase
     {
         if (Sprite is { } sprite)
         {
-            SpriteQuad.Emit(sink, Transform.LocalToWorld, LocalRect(sprite), sprite.Uv, Color);
+            SpriteQuad.Emit(sink, Transform.LocalToWorld, LocalRect(sprite), Uv, Color);
         }
     }
 

@@ -1,3 +1,5 @@
+using Valmora.Engine.Assets;
+
 namespace Valmora.Engine;
 
 /// <summary>
@@ -17,7 +19,7 @@ public sealed class ClippedSprite : SpriteRendererBase
             return;
         }
 
-        var uv = sprite.Uv;
+        var uv = Uv;
         var clippedUv = new Rect(
             uv.X + (uv.Width * ClipRect.X), uv.Y + (uv.Height * ClipRect.Y), uv.Width * ClipRect.Width, uv.Height * ClipRect.Height);
         SpriteQuad.Emit(sink, Transform.LocalToWorld, LocalRect(sprite), clippedUv, Color);

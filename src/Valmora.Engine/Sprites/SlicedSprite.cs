@@ -1,4 +1,5 @@
 using System.Numerics;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine;
 
@@ -8,16 +9,16 @@ namespace Valmora.Engine;
 /// </summary>
 public sealed class SlicedSprite : SpriteRendererBase
 {
-    private Vector4? _borders;
+    private SliceBorders? _borders;
 
     public Vector2 Dimensions { get; set; }
 
     public SpriteAnchor Anchor { get; set; } = SpriteAnchor.MiddleCenter;
 
     /// <summary>The slice borders; the sprite's own until set.</summary>
-    public Vector4 Borders
+    public SliceBorders Borders
     {
-        get => _borders ?? Sprite?.Slice ?? Vector4.Zero;
+        get => _borders ?? Sprite?.Border ?? SliceBorders.None;
         set => _borders = value;
     }
 
@@ -40,19 +41,20 @@ public sealed class SlicedSprite : SpriteRendererBase
 
         var world = Transform.LocalToWorld;
         var b = Borders;
-        Span3 xs = Cuts(Origin().X, Dimensions.X, sprite.Size.X * b.X, sprite.Size.X * b.Z);
-        Span3 ys = Cuts(Origin().Y, Dimensions.Y, sprite.Size.Y * b.Y, sprite.Size.Y * b.W);
-        Span3 us = Cuts(sprite.Uv.XMin, sprite.Uv.Width, sprite.Uv.Width * b.X, sprite.Uv.Width * b.Z);
-        Span3 vs = Cuts(sprite.Uv.YMin, sprite.Uv.Height, sprite.Uv.Height * b.Y, sprite.Uv.Height * b.W);
+        var uv = Uv;
+        var xs = Cuts(Origin().X, Dimensions.X, sprite.Size.X * b.Left, sprite.Size.X * b.Right);
+        var ys = Cuts(Origin().Y, Dimensions.Y, sprite.Size.Y * b.Bottom, sprite.Size.Y * b.Top);
+        var us = Cuts(uv.XMin, uv.Width, uv.Width * b.Left, uv.Width * b.Right);
+        var vs = Cuts(uv.YMin, uv.Height, uv.Height * b.Bottom, uv.Height * b.Top);
         for (var row = 0; row < 3; row++)
         {
             for (var col = 0; col < 3; col++)
             {
                 var local = ScaledRect(new Vector2(xs[col], ys[row]), new Vector2(xs[col + 1] - xs[col], ys[row + 1] - ys[row]));
-                var uv = Rect.FromMinMax(new Vector2(us[col], vs[row]), new Vector2(us[col + 1], vs[row + 1]));
+                var part = Rect.FromMinMax(new Vector2(us[col], vs[row]), new Vector2(us[col + 1], vs[row + 1]));
                 if (local.Width != 0f && local.Height != 0f)
                 {
-                    SpriteQuad.Emit(sink, world, local, uv, Color);
+                    SpriteQuad.Emit(sink, world, local, part, Color);
                 }
             }
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine;
 
@@ -8,10 +9,10 @@ namespace Valmora.Engine;
 /// </summary>
 public abstract class SpriteRendererBase : Renderer
 {
-    private SpriteAtlas? _atlas;
+    private Atlas? _atlas;
     private SpriteDefinition? _sprite;
 
-    public SpriteAtlas? Atlas => _atlas;
+    public Atlas? Atlas => _atlas;
 
     /// <summary>The shown sprite's definition; null when none is set or the name was not found.</summary>
     public SpriteDefinition? Sprite => _sprite;
@@ -24,27 +25,22 @@ public abstract class SpriteRendererBase : Renderer
 
     public Vector3 Scale { get; set; } = Vector3.One;
 
-    /// <summary>Shows the named sprite of the atlas; a missing name shows nothing and is logged.</summary>
-    public void SetSprite(SpriteAtlas? atlas, string? name)
+    /// <summary>The shown sprite's rectangle on its page, 0..1.</summary>
+    protected Rect Uv { get; private set; }
+
+    /// <summary>Shows the named sprite of the atlas; a missing name shows nothing and is logged as a warning.</summary>
+    public void SetSprite(Atlas? atlas, string? name)
     {
-        _atlas = atlas;
-        Material = atlas?.Material;
-        _sprite = atlas?.Find(name);
-        if (atlas is not null && _sprite is null)
+        var sprite = name is null ? null : atlas?.Find(name);
+        if (atlas is not null && sprite is null)
         {
             Log.Warning($"Sprite '{name}' is not in atlas '{atlas.Name}'.", this);
         }
 
-        OnSpriteChanged();
+        Show(atlas, sprite);
     }
 
-    public void SetSprite(SpriteAtlas atlas, int id)
-    {
-        _atlas = atlas;
-        Material = atlas.Material;
-        _sprite = atlas.Find(id);
-        OnSpriteChanged();
-    }
+    public void SetSprite(Atlas atlas, int id) => Show(atlas, atlas.Data.Find(id));
 
     /// <summary>Shows another sprite of the same atlas.</summary>
     public void SetSprite(string? name) => SetSprite(_atlas, name);
@@ -53,13 +49,20 @@ public abstract class SpriteRendererBase : Renderer
     {
     }
 
-    protected Vector2 ScaledSize(Vector2 size) => new(size.X * Scale.X, size.Y * Scale.Y);
-
     /// <summary>A local rectangle from its lower-left corner and size, with the own scale applied (flips allowed).</summary>
     protected Rect ScaledRect(Vector2 min, Vector2 size)
     {
         var a = new Vector2(min.X * Scale.X, min.Y * Scale.Y);
         var b = new Vector2((min.X + size.X) * Scale.X, (min.Y + size.Y) * Scale.Y);
         return Rect.FromMinMax(a, b);
+    }
+
+    private void Show(Atlas? atlas, SpriteDefinition? sprite)
+    {
+        _atlas = atlas;
+        _sprite = sprite;
+        Material = atlas is not null && sprite is not null ? AtlasMaterials.For(atlas.PageOf(sprite)) : null;
+        Uv = atlas is not null && sprite is not null ? atlas.UvRect(sprite) : default;
+        OnSpriteChanged();
     }
 }

@@ -34,9 +34,10 @@ public abstract class Gesture : Component
         Finish(GestureState.Failed);
     }
 
+    /// <summary>Cancels a gesture in progress; one that is idle or just finishing is left alone.</summary>
     internal void Cancel()
     {
-        if (State != GestureState.Idle)
+        if (State is GestureState.Possible or GestureState.Began or GestureState.Changed)
         {
             Finish(GestureState.Cancelled);
         }

@@ -2,7 +2,8 @@ namespace Valmora.Engine;
 
 /// <summary>
 /// Recognised when the finger lifts over the object without having strayed further than <see cref="DistanceLimit"/>
-/// layout units from where it went down. On one lift the release gestures hear of it before the taps.
+/// layout units from where it went down. On one lift each object's gestures hear of it in the order they were added,
+/// the hit object's first, then its ancestors'.
 /// </summary>
 public sealed class TapGesture : Gesture
 {
