@@ -5,18 +5,14 @@ namespace Valmora.Engine.Particles;
 
 public sealed partial class ParticleSystem
 {
-    private static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
-
     protected override void Emit(GeometrySink sink)
     {
-        var uv = _sprite?.Uv ?? WholeTexture;
-        var aspect = _sprite is { Size.X: > 0f } s ? s.Size.Y / s.Size.X : 1f;
         var toWorld = Transform.LocalToWorld;
         for (var i = 0; i < ParticleCount; i++)
         {
             ref readonly var p = ref _particles[i];
             var centre = Space == ParticleSpace.Local ? Vector3.Transform(p.Position, toWorld) : p.Position;
-            EmitQuad(sink, centre, HalfExtents(p, aspect), p.Rotation, uv, ColorOf(p));
+            EmitQuad(sink, centre, HalfExtents(p, _aspect), p.Rotation, _uv, ColorOf(p));
         }
     }
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Engine.Particles;
 
@@ -16,7 +17,8 @@ public sealed partial class ParticleSystem : Renderer
 
     private Particle[] _particles = new Particle[256];
     private Random _random = new(0);
-    private SpriteDefinition? _sprite;
+    private Rect _uv = new(0f, 0f, 1f, 1f);
+    private float _aspect = 1f;
 
     /// <summary>Seconds of one cycle; a system that does not loop stops emitting after one.</summary>
     public float Duration { get; set; } = 5f;
@@ -81,12 +83,16 @@ public sealed partial class ParticleSystem : Renderer
     public override Bounds LocalBounds => ComputeLocalBounds();
 
     /// <summary>Draws each particle as this sprite of the atlas; without one they are white squares.</summary>
-    public void SetSprite(SpriteAtlas atlas, string name)
+    public void SetSprite(Atlas atlas, string name)
     {
-        Material = atlas.Material;
-        _sprite = atlas.Find(name);
-        if (_sprite is null)
+        if (atlas.Find(name) is not { } sprite)
+        {
             Log.Warning($"Particle sprite '{name}' is not in atlas '{atlas.Name}'.", this);
+            return;
+        }
+        Material = AtlasMaterials.For(atlas.PageOf(sprite));
+        _uv = atlas.UvRect(sprite);
+        _aspect = sprite.Size.X > 0f ? sprite.Size.Y / sprite.Size.X : 1f;
     }
 
     /// <summary>Starts a new cycle and emission; live particles stay.</summary>

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Valmora.Engine;
+using Valmora.Engine.Assets;
 using Valmora.Engine.Particles;
 using Valmora.Engine.Text;
 
@@ -15,7 +16,7 @@ internal sealed class PictureScene
 {
     public const int ModalLayer = 8;
 
-    public PictureScene(SpriteAtlas atlas, Font font)
+    public PictureScene(Atlas atlas, Font font)
     {
         SceneCamera = AddCamera("Scene camera", 0f, LayerMask.Except(ModalLayer), CameraClear.Color);
         Saturation = SceneCamera.SceneObject.AddComponent<SaturationEffect>();
@@ -59,7 +60,7 @@ internal sealed class PictureScene
         return camera;
     }
 
-    private static T Sprite<T>(SpriteAtlas atlas, string name, float x, float y, float z = 0f, int layer = 0)
+    private static T Sprite<T>(Atlas atlas, string name, float x, float y, float z = 0f, int layer = 0)
         where T : SpriteRendererBase, new()
     {
         var o = new SceneObject(name) { Layer = layer };
@@ -70,7 +71,7 @@ internal sealed class PictureScene
     }
 
     // Sorting order beats depth (green over red though red is nearer); at equal order the nearer wins (blue).
-    private static void AddOrderPairs(SpriteAtlas atlas)
+    private static void AddOrderPairs(Atlas atlas)
     {
         var red = Sprite<AtlasSprite>(atlas, "disc", 300, 440, z: -5f);
         red.Color = new Color(1f, 0.1f, 0.1f);
@@ -91,7 +92,7 @@ internal sealed class PictureScene
         run.Show(font, "Valmora: Вальмора 1337", 52);
     }
 
-    private static ParticleSystem AddBurst(SpriteAtlas atlas)
+    private static ParticleSystem AddBurst(Atlas atlas)
     {
         var o = new SceneObject("Burst");
         o.Transform.Position = new Vector3(320f, 150f, 0f);
@@ -112,7 +113,7 @@ internal sealed class PictureScene
         return burst;
     }
 
-    private void AddModal(SpriteAtlas atlas)
+    private void AddModal(Atlas atlas)
     {
         var shade = new SceneObject("Shade") { Layer = ModalLayer };
         shade.Transform.SetParent(Modal.Transform, false);

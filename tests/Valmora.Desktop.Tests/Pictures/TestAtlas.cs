@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Valmora.Engine;
+using Valmora.Engine.Assets;
 
 namespace Valmora.Desktop.Tests.Pictures;
 
@@ -13,23 +14,24 @@ internal static class TestAtlas
     private const int Width = 128;
     private const int Height = 64;
 
-    public static SpriteAtlas Create()
+    public static Atlas Create()
     {
         var texture = new Texture2D(Width, Height, TextureFormat.Rgba32, "TestAtlas");
         Paint(texture, 0, 0, 32, 32, Disc);
         Paint(texture, 32, 0, 32, 32, Frame);
         Paint(texture, 64, 0, 64, 64, Arrow);
         texture.Apply();
-        var centre = new Vector2(0.5f, 0.5f);
-        return new SpriteAtlas("Test", texture,
+        var data = new AtlasData("Test", [new AtlasPage("TestAtlas", Width, Height)],
         [
-            new SpriteDefinition("disc", 1, Uv(0, 0, 32, 32), new Vector2(60f, 60f), centre),
-            new SpriteDefinition("frame", 2, Uv(32, 0, 32, 32), new Vector2(60f, 60f), centre, new Vector4(0.3f)),
-            new SpriteDefinition("arrow", 3, Uv(64, 0, 64, 64), new Vector2(100f, 100f), centre),
+            Sprite("disc", 1, new RectInt(0, 0, 32, 32), 60f, SliceBorders.None),
+            Sprite("frame", 2, new RectInt(32, 0, 32, 32), 60f, new SliceBorders(0.3f, 0.3f, 0.3f, 0.3f)),
+            Sprite("arrow", 3, new RectInt(64, 0, 64, 64), 100f, SliceBorders.None),
         ]);
+        return new Atlas(data, [texture]);
     }
 
-    private static Rect Uv(int x, int y, int w, int h) => new(x / (float)Width, y / (float)Height, w / (float)Width, h / (float)Height);
+    private static SpriteDefinition Sprite(string name, int id, RectInt texels, float size, SliceBorders border) =>
+        new(name, id, 0, texels, new Vector2(size), new Vector2(0.5f), border, Tinted: true);
 
     private static void Paint(Texture2D texture, int x0, int y0, int w, int h, Func<float, float, Color> shade)
     {
