@@ -7,7 +7,7 @@ namespace Valmora.Desktop.Window;
 /// <summary>Sets the window icon from the built Resources; a build without the icon keeps the default one.</summary>
 internal static class WindowIcon
 {
-    public const string ResourceFile = "Images/AppIcon.png";
+    public const string ResourceFile = "Icons/AppIcon.png";
 
     public static void Apply(SdlWindow window, string resourcesFolder)
     {
