@@ -39,7 +39,7 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
             ApplyPause(world);
             UpdateFontScale(world);
             if (_paused)
-                host.Present(world.LastFrame);
+                Repaint(world);
             else
                 world.Step();
             window.SwapBuffers();
@@ -47,6 +47,13 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
         }
         Log.Info("Quitting");
         world.Quit();
+    }
+
+    // Clicks made while paused are dropped rather than replayed on resume.
+    private void Repaint(World world)
+    {
+        events.ClearInput();
+        host.Present(world.LastFrame);
     }
 
     private bool ShouldQuit(World world) => events.CloseRequested || signals.Requested || host.QuitRequested || world.HasQuit;
