@@ -68,6 +68,7 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
         if (pause.Paused == _paused)
             return;
         _paused = pause.Paused;
+        Log.Info(_paused ? "Paused" : "Resumed");
         host.SetAudioPaused(_paused);
         world.Pause(_paused);
     }
