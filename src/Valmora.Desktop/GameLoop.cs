@@ -19,8 +19,6 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
     public World Start(IGameBoot boot)
     {
         var world = new World(host);
-        AudioSystem.RegisterResources();
-        FontResources.RegisterLoader();
         boot.Register();
         UpdateFontScale(world);
         if (host.StartAudio(AudioSystem.Mixer))
