@@ -1,0 +1,24 @@
+namespace Valmora.Desktop.Window;
+
+/// <summary>
+/// Decides whether the game is paused from the window's focus and minimised state. A window that never had
+/// focus (a test run, a window manager that gives none) runs; after the first focus, losing it pauses.
+/// </summary>
+internal sealed class PauseState
+{
+    private bool _hadFocus;
+    private bool _focused;
+    private bool _minimised;
+
+    public bool Paused => _minimised || (_hadFocus && !_focused);
+
+    public bool Focused => _focused || !_hadFocus;
+
+    public void FocusGained() => _hadFocus = _focused = true;
+
+    public void FocusLost() => _focused = false;
+
+    public void Minimised() => _minimised = true;
+
+    public void Restored() => _minimised = false;
+}

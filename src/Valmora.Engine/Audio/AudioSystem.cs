@@ -1,0 +1,32 @@
+using System.IO;
+using Valmora.Engine.Assets;
+
+namespace Valmora.Engine.Audio;
+
+/// <summary>The game's one mixer and the resource loaders for it and for clips.</summary>
+public static class AudioSystem
+{
+    private static AudioMixer? _mixer;
+
+    /// <summary>The mixer every source plays into; the same object as the resource "AudioMixer".</summary>
+    public static AudioMixer Mixer => _mixer ??= GameMixer.Create();
+
+    /// <summary>
+    /// Lets <see cref="Resources"/> load "AudioMixer" and clips ("Audio/SFX/ui_click" from its .ogg file).
+    /// Music under "Audio/BGM/" is streamed, everything else decoded whole. Paths follow the build's alias table
+    /// (one set of castle shouts serves every language).
+    /// </summary>
+    public static void RegisterResources()
+    {
+        Resources.Register(GameMixer.ResourcePath, () => Mixer);
+        Resources.RegisterLoader(LoadClip);
+    }
+
+    private static AudioClip? LoadClip(string path)
+    {
+        var file = Resources.FindFile(AliasTables.For(Resources.Folder).Resolve(path), ".ogg");
+        if (file is null)
+            return null;
+        return OggClips.Load(path, File.ReadAllBytes(file), stream: path.StartsWith("Audio/BGM/", System.StringComparison.Ordinal));
+    }
+}

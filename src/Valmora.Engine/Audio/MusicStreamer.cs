@@ -1,0 +1,128 @@
+using System;
+using System.IO;
+using System.Threading;
+using NVorbis;
+
+namespace Valmora.Engine.Audio;
+
+/// <summary>
+/// Decodes streamed clips a couple of seconds ahead of the device, on a thread of its own, so the device
+/// thread only copies samples and a slow decode or a slow frame never reaches the speakers.
+/// </summary>
+internal sealed class MusicStreamer : IDisposable
+{
+    private const int AheadFrames = AudioMixer.SampleRate * 2;
+    private const int ChunkFrames = 4096;
+
+    private readonly VoiceTable _voices;
+    private readonly StreamRing?[] _published;
+    private readonly Feed[] _feeds;
+    private readonly float[] _chunk = new float[ChunkFrames * 2];
+    private Thread? _thread;
+    private volatile bool _stopping;
+
+    public MusicStreamer(VoiceTable voices)
+    {
+        _voices = voices;
+        _published = new StreamRing?[voices.Capacity];
+        _feeds = new Feed[voices.Capacity];
+    }
+
+    /// <summary>Device side: the ring of a voice's current start, or null while it is being prepared.</summary>
+    public StreamRing? RingOf(int slot) => Volatile.Read(ref _published[slot]);
+
+    public void StartThread()
+    {
+        if (_thread is not null)
+            return;
+        _thread = new Thread(Run) { IsBackground = true, Name = "Valmora music streamer", Priority = ThreadPriority.AboveNormal };
+        _thread.Start();
+    }
+
+    /// <summary>Tops up every playing stream once; the thread calls it in a loop, offline renders call it directly.</summary>
+    public void Pump()
+    {
+        for (var slot = 0; slot < _feeds.Length; slot++)
+            PumpSlot(slot);
+    }
+
+    public void Dispose()
+    {
+        _stopping = true;
+        _thread?.Join();
+        foreach (var feed in _feeds)
+            feed.Reader?.Dispose();
+    }
+
+    private void Run()
+    {
+        while (!_stopping)
+        {
+            Pump();
+            Thread.Sleep(10);
+        }
+    }
+
+    private void PumpSlot(int slot)
+    {
+        AudioClip? clip;
+        int generation;
+        bool playing, loop;
+        lock (_voices.Gate)
+        {
+            ref readonly var control = ref _voices.Read(slot);
+            (clip, generation, playing, loop) = (control.Clip, control.Generation, control.Playing, control.Loop);
+        }
+        ref var feed = ref _feeds[slot];
+        if (!playing || clip is not { IsStreamed: true })
+        {
+            feed.Close();
+            return;
+        }
+        if (feed.Generation != generation || feed.Reader is null)
+            Open(ref feed, slot, clip, generation);
+        Fill(ref feed, loop);
+    }
+
+    private void Open(ref Feed feed, int slot, AudioClip clip, int generation)
+    {
+        feed.Close();
+        feed.Reader = new VorbisReader(new MemoryStream(clip.Encoded!, writable: false), closeOnDispose: true);
+        feed.Generation = generation;
+        feed.Ring = new StreamRing(generation, clip.Channels, AheadFrames);
+        Volatile.Write(ref _published[slot], feed.Ring);
+    }
+
+    private void Fill(ref Feed feed, bool loop)
+    {
+        var ring = feed.Ring!;
+        var channels = ring.Channels;
+        var rewound = false;
+        while (!ring.Finished && ring.FreeFrames >= ChunkFrames)
+        {
+            var read = feed.Reader!.ReadSamples(_chunk, 0, ChunkFrames * channels);
+            if (read > 0)
+                ring.Write(_chunk.AsSpan(0, read - read % channels));
+            else if (loop && !rewound)
+                feed.Reader.SeekTo(0);
+            else
+                ring.Finished = true;
+            rewound = read == 0;
+        }
+    }
+
+    private struct Feed
+    {
+        public VorbisReader? Reader;
+        public StreamRing? Ring;
+        public int Generation;
+
+        public void Close()
+        {
+            Reader?.Dispose();
+            Reader = null;
+            Ring = null;
+            Generation = 0;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Valmora.Engine.Audio;
+
+/// <summary>What the main thread wants of one voice; copied by the device thread at the start of each block.</summary>
+internal struct VoiceControl
+{
+    public AudioClip? Clip;
+
+    /// <summary>Bumped on every start, so the device restarts the voice from its first sample.</summary>
+    public int Generation;
+
+    public bool Playing;
+    public bool Loop;
+
+    /// <summary>Linear gain, already 0 for a muted source.</summary>
+    public float Volume;
+
+    public int Group;
+    public long DelayFrames;
+
+    /// <summary>Held by a source as its own voice (not free for one-shots even while silent).</summary>
+    public bool Reserved;
+}

@@ -1,0 +1,110 @@
+using System.Threading;
+
+namespace Valmora.Engine.Audio;
+
+/// <summary>
+/// The fixed pool of voices as the main thread sees it. Every write is a few fields under a lock that the
+/// device thread holds only while it copies the table, so neither side ever waits long.
+/// </summary>
+internal sealed class VoiceTable(int capacity)
+{
+    private readonly VoiceControl[] _controls = new VoiceControl[capacity];
+    private readonly int[] _endedGeneration = new int[capacity];
+
+    public Lock Gate { get; } = new();
+
+    public int Capacity => capacity;
+
+    /// <summary>A voice for a source's own clip; -1 when all are taken.</summary>
+    public int Reserve()
+    {
+        lock (Gate)
+        {
+            var slot = FindFree();
+            if (slot >= 0)
+                _controls[slot].Reserved = true;
+            return slot;
+        }
+    }
+
+    public void Release(int slot)
+    {
+        lock (Gate)
+        {
+            _controls[slot].Reserved = false;
+            _controls[slot].Playing = false;
+        }
+    }
+
+    /// <summary>Starts a clip on a free voice that nobody keeps; false when every voice is busy.</summary>
+    public bool StartFree(AudioClip clip, float volume, int group)
+    {
+        lock (Gate)
+        {
+            var slot = FindFree();
+            if (slot >= 0)
+                Begin(slot, clip, loop: false, volume, group, 0);
+            return slot >= 0;
+        }
+    }
+
+    public void Start(int slot, AudioClip clip, bool loop, float volume, int group, long delayFrames)
+    {
+        lock (Gate)
+            Begin(slot, clip, loop, volume, group, delayFrames);
+    }
+
+    public void Stop(int slot)
+    {
+        lock (Gate)
+            _controls[slot].Playing = false;
+    }
+
+    public void Update(int slot, float volume, bool loop, int group)
+    {
+        lock (Gate)
+        {
+            ref var control = ref _controls[slot];
+            control.Volume = volume;
+            control.Loop = loop;
+            control.Group = group;
+        }
+    }
+
+    public bool IsPlaying(int slot)
+    {
+        lock (Gate)
+            return IsBusy(slot);
+    }
+
+    /// <summary>Device side: copies the wishes out; the caller holds <see cref="Gate"/>.</summary>
+    public ref readonly VoiceControl Read(int slot) => ref _controls[slot];
+
+    /// <summary>Device side: a voice reached the end of its clip; the caller holds <see cref="Gate"/>.</summary>
+    public void MarkEnded(int slot, int generation) => _endedGeneration[slot] = generation;
+
+    private void Begin(int slot, AudioClip clip, bool loop, float volume, int group, long delayFrames)
+    {
+        ref var control = ref _controls[slot];
+        control.Clip = clip;
+        control.Generation++;
+        control.Playing = true;
+        control.Loop = loop;
+        control.Volume = volume;
+        control.Group = group;
+        control.DelayFrames = delayFrames;
+    }
+
+    private bool IsBusy(int slot) =>
+        _controls[slot].Playing && _endedGeneration[slot] != _controls[slot].Generation;
+
+    private int FindFree()
+    {
+        for (var i = 0; i < _controls.Length; i++)
+        {
+            if (!_controls[i].Reserved && !IsBusy(i))
+                return i;
+        }
+        return -1;
+    }
+}
