@@ -18,5 +18,5 @@ public static class NativeStoragePath
     private static string Ask(string method) =>
         NativeBridge.IsRegistered(FoundationClass) && NativeBridge.CallStatic<string?>(FoundationClass, method, null) is { Length: > 0 } path
             ? path
-            : Application.StorageFolder;
+            : EngineApplication.StorageFolder;
 }

@@ -79,7 +79,7 @@ public class LocalizationTests
 
         Assert.Same(first, Tables.Facade);
         Assert.Equal("en", first.GetCurrentLanguageCode());
-        Assert.Single(play.Logs, e => e.Level == LogLevel.Error && e.Message == "LocalizationMan already exist");
+        Assert.Single(play.Logs, e => e.Level == Valmora.Engine.LogLevel.Error && e.Message == "LocalizationMan already exist");
         Assert.Throws<ArgumentNullException>(() => new TableLocalizationModule(null!));
     });
 

@@ -5,7 +5,6 @@ using Valmora.Engine;
 
 namespace Valmora.Framework.Tests.Tweens;
 
-[Collection(WorldCollection.Name)]
 public sealed class EaseTests
 {
     private const float QuarterPi = 0.7853982f;

@@ -5,7 +5,6 @@ using Valmora.Engine;
 
 namespace Valmora.Framework.Tests.Tweens;
 
-[Collection(WorldCollection.Name)]
 public sealed class ManagerTests
 {
     private readonly List<string> _journal = [];

@@ -4,7 +4,6 @@ using Valmora.Engine;
 
 namespace Valmora.Framework.Tests.Tweens;
 
-[Collection(WorldCollection.Name)]
 public sealed class TargetTests
 {
     [Fact]
