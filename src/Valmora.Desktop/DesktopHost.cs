@@ -49,8 +49,9 @@ internal sealed class DesktopHost(SdlWindow window, GlRenderer renderer, EventPu
 
     public void PollInput(InputQueue input)
     {
-        foreach (var e in events.Input)
-            input.Push(e);
+        var pending = events.Input;
+        for (var i = 0; i < pending.Count; i++)
+            input.Push(pending[i]);
         events.ClearInput();
     }
 

@@ -19,8 +19,6 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
     public World Start(IGameBoot boot)
     {
         var world = new World(host);
-        AudioSystem.RegisterResources();
-        FontResources.RegisterLoader();
         boot.Register();
         UpdateFontScale(world);
         if (host.StartAudio(AudioSystem.Mixer))
@@ -39,7 +37,7 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
             ApplyPause(world);
             UpdateFontScale(world);
             if (_paused)
-                host.Present(world.LastFrame);
+                Repaint(world);
             else
                 world.Step();
             window.SwapBuffers();
@@ -47,6 +45,13 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
         }
         Log.Info("Quitting");
         world.Quit();
+    }
+
+    // Clicks made while paused are dropped rather than replayed on resume.
+    private void Repaint(World world)
+    {
+        events.ClearInput();
+        host.Present(world.LastFrame);
     }
 
     private bool ShouldQuit(World world) => events.CloseRequested || signals.Requested || host.QuitRequested || world.HasQuit;
@@ -61,6 +66,7 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
         if (pause.Paused == _paused)
             return;
         _paused = pause.Paused;
+        Log.Info(_paused ? "Paused" : "Resumed");
         host.SetAudioPaused(_paused);
         world.Pause(_paused);
     }

@@ -17,10 +17,10 @@ public sealed class AtlasBuildTests : System.IDisposable
         _fixture
             .Write("art/Gameplay/sprites.tsv", AssetFixture.Header
                 + "PlateInactive\t12\t6\t0.5,1\t-\t-\n"
-                + "Dot\t8\t8\t0.5,0.5\t-\t-\n"
-                + "Box\t20\t10\t0,0\t0.25,0.1,0.25,0.1\tyes\n")
+                + "Dot\t8\t8\t0.5,0.5\t-\tyes\n"
+                + "Box\t20\t10\t0,0\t0.25,0.1,0.25,0.1\t-\n")
             .Write("art/Gameplay/Box.svg", Svgs.Solid(20, 10, "#ff0000"))
-            .Write("art/Gameplay/Dot.svg", Svgs.Disc(8, "#0000ff"))
+            .Write("art/Gameplay/Dot.svg", Svgs.Disc(8, "#ffffff"))
             .Write("art/Gameplay/PlateInactive.svg", Svgs.Sized(12, 6, "  <use href=\"common/parts.svg#plate\"/>"))
             .Write("art/common/parts.svg", Svgs.CommonParts);
         Assert.True(_fixture.Build(), _fixture.Errors.ToString());
@@ -43,7 +43,8 @@ public sealed class AtlasBuildTests : System.IDisposable
         Assert.Equal((40, 20), (box.Texels.Width, box.Texels.Height));
         Assert.Equal(Vector2.Zero, box.Pivot);
         Assert.Equal(new SliceBorders(0.25f, 0.1f, 0.25f, 0.1f), box.Border);
-        Assert.True(box.Tinted);
+        Assert.False(box.Tinted);
+        Assert.True(_atlas.Find("Dot")!.Tinted);
 
         var plate = _atlas.Find("PlateInactive")!;
         Assert.Equal(new Vector2(0.5f, 1), plate.Pivot);

@@ -55,6 +55,24 @@ public sealed class IncrementalBuildTests : System.IDisposable
     }
 
     [Fact]
+    public void A_page_no_longer_needed_is_removed()
+    {
+        _fixture.Write("art/B/sprites.tsv", AssetFixture.Header + "Big1\t1500\t1500\t0.5,0.5\t-\t-\nBig2\t1500\t1500\t0.5,0.5\t-\t-\n")
+            .Write("art/B/Big1.svg", Svgs.Solid(1500, 1500, "red"))
+            .Write("art/B/Big2.svg", Svgs.Solid(1500, 1500, "red"));
+        File.Delete(_fixture.PathOf("art/B/Blue.svg"));
+        Assert.True(_fixture.Build(), _fixture.Errors.ToString());
+        Assert.True(File.Exists(_fixture.Output("Atlases/B/B_1.vtex")));
+
+        _fixture.Write("art/B/sprites.tsv", AssetFixture.Header + "Big1\t1500\t1500\t0.5,0.5\t-\t-\n");
+        File.Delete(_fixture.PathOf("art/B/Big2.svg"));
+        Assert.True(_fixture.Build(), _fixture.Errors.ToString());
+
+        Assert.True(File.Exists(_fixture.Output("Atlases/B/B_0.vtex")));
+        Assert.False(File.Exists(_fixture.Output("Atlases/B/B_1.vtex")));
+    }
+
+    [Fact]
     public void A_failed_unit_is_tried_again_on_the_next_build()
     {
         _fixture.Write("text/en.yaml", "Game.A: [\n");

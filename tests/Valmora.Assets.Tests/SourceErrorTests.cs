@@ -19,6 +19,7 @@ public sealed class SourceErrorTests
         ("unknown common id", f => f.Write("art/A/sprites.tsv", Manifest(Row)).Write("art/A/Bad.svg", Svgs.Sized(10, 10, "  <use href=\"common/parts.svg#nope\"/>")), "art/A/Bad.svg(2,8)", "VA0108"),
         ("unknown local id", f => f.Write("art/A/sprites.tsv", Manifest(Row)).Write("art/A/Bad.svg", Svgs.Sized(10, 10, "  <rect width=\"9\" height=\"9\" fill=\"url(#none)\"/>")), "art/A/Bad.svg(2,30)", "VA0108"),
         ("malformed common file", f => f.Write("art/common/parts.svg", "<svg>\n<defs>\n</svg>").Write("art/A/sprites.tsv", Manifest(Row)).Write("art/A/Bad.svg", Svgs.Sized(10, 10, "  <use href=\"common/parts.svg#plate\"/>")), "art/common/parts.svg(3,3)", "VA0101"),
+        ("coloured tinted sprite", f => f.Write("art/A/sprites.tsv", Manifest("Bad\t10\t10\t0.5,0.5\t-\tyes\n")).Write("art/A/Bad.svg", Svgs.Solid(10, 10, "#ffeedd")), "art/A/Bad.svg(1,1)", "VA0111"),
         ("row without its file", f => f.Write("art/A/sprites.tsv", Manifest(Row)), "art/A/sprites.tsv(3,1)", "VA0208"),
         ("file without its row", f => f.Write("art/A/Bad.svg", Svgs.Solid(10, 10, "red")), "art/A/Bad.svg(1,1)", "VA0209"),
         ("manifest header", f => f.Write("art/A/sprites.tsv", "sprite\twidth\n"), "art/A/sprites.tsv(1,1)", "VA0201"),

@@ -5,7 +5,10 @@ using System.Runtime.Loader;
 
 namespace Valmora.Testing;
 
-/// <summary>Loads our own assemblies afresh from the test folder; everything else comes from the default context.</summary>
+/// <summary>
+/// Loads our own assemblies (the Valmora.* libraries and the valmora executable) afresh from the test folder;
+/// everything else comes from the default context.
+/// </summary>
 internal sealed class FreshLoadContext : AssemblyLoadContext
 {
     private readonly string _folder;
@@ -16,7 +19,7 @@ internal sealed class FreshLoadContext : AssemblyLoadContext
 
     protected override Assembly? Load(AssemblyName name)
     {
-        if (name.Name is null || !name.Name.StartsWith("Valmora.", StringComparison.Ordinal))
+        if (name.Name is null || !(name.Name.StartsWith("Valmora.", StringComparison.Ordinal) || name.Name == "valmora"))
         {
             return null;
         }

@@ -18,9 +18,7 @@ internal sealed class MixerRenderer
     private readonly VoiceState[] _voices;
     private readonly GroupState[] _groups;
     private readonly SoftLimiter _limiter = new();
-    private int _transitionSerial;
-    private float _transitionSeconds;
-    private float _transitionElapsed;
+    private readonly SnapshotBlender _blender;
 
     public MixerRenderer(AudioMixer mixer)
     {
@@ -29,6 +27,7 @@ internal sealed class MixerRenderer
         _groups = new GroupState[mixer.Groups.Count];
         for (var g = 0; g < _groups.Length; g++)
             _groups[g] = new GroupState(BlockFrames);
+        _blender = new SnapshotBlender(_groups.Length);
     }
 
     /// <summary>Fills interleaved stereo samples; never allocates and holds the lock only to copy.</summary>
@@ -48,7 +47,7 @@ internal sealed class MixerRenderer
     {
         lock (_mixer.Voices.Gate)
             Synchronise();
-        AdvanceTransition(frames);
+        _blender.Advance(_groups, frames);
         foreach (var group in _groups)
             group.Buffer.AsSpan(0, frames * 2).Clear();
         MixVoices(frames);
@@ -72,9 +71,7 @@ internal sealed class MixerRenderer
             Adopt(ref voice, in table.Read(slot));
         }
         _mixer.CopyGroupControls(_groups);
-        var target = _mixer.Target;
-        if (target.Serial != _transitionSerial)
-            BeginTransition(target);
+        _blender.Adopt(_mixer.Target, _groups);
     }
 
     private static void Adopt(ref VoiceState voice, in VoiceControl control)
@@ -93,32 +90,6 @@ internal sealed class MixerRenderer
         voice.Group = control.Group;
         voice.TargetGain = control.Playing ? control.Volume : 0f;
         voice.Stopped = !control.Playing;
-    }
-
-    private void BeginTransition(SnapshotTarget target)
-    {
-        _transitionSerial = target.Serial;
-        _transitionSeconds = target.Seconds;
-        _transitionElapsed = 0f;
-        foreach (var group in _groups)
-        {
-            group.TransitionFromGain = group.SnapshotGain;
-            group.TransitionFromCutoff = group.CutoffHz;
-        }
-    }
-
-    private void AdvanceTransition(int frames)
-    {
-        var target = _mixer.Target;
-        var t = _transitionSeconds <= 0f ? 1f : MathF.Min(_transitionElapsed / _transitionSeconds, 1f);
-        for (var g = 0; g < _groups.Length; g++)
-        {
-            var group = _groups[g];
-            group.SnapshotGain = group.TransitionFromGain + (target.Gain[g] - group.TransitionFromGain) * t;
-            var logFrom = MathF.Log(group.TransitionFromCutoff);
-            group.CutoffHz = MathF.Exp(logFrom + (MathF.Log(target.CutoffHz[g]) - logFrom) * t);
-        }
-        _transitionElapsed += frames / (float)AudioMixer.SampleRate;
     }
 
     private void MixVoices(int frames)

@@ -24,7 +24,7 @@ public static class OggClips
                 return AudioClip.Streamed(name, reader.Channels, reader.TotalSamples, bytes);
             return AudioClip.FromSamples(name, reader.Channels, DecodeAll(reader));
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or EndOfStreamException or IOException or InvalidOperationException)
+        catch (Exception e)
         {
             Log.Warning($"Audio clip {name} cannot be decoded ({e.Message}); it stays silent");
             return AudioClip.Silent(name);

@@ -1,4 +1,6 @@
 using System;
+using Valmora.Engine.Audio;
+using Valmora.Engine.Text;
 
 namespace Valmora.Engine;
 
@@ -23,6 +25,8 @@ public sealed partial class World
         Destruction = new DestroyQueue(this);
         _current = this;
         Scenes = new SceneSet(this);
+        AudioSystem.RegisterResources();
+        FontResources.RegisterLoader();
     }
 
     /// <summary>The running world; only one exists at a time.</summary>

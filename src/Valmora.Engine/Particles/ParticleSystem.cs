@@ -31,7 +31,11 @@ public sealed partial class ParticleSystem : Renderer
     public int MaxParticles
     {
         get => _particles.Length;
-        set => Array.Resize(ref _particles, Math.Max(value, 1));
+        set
+        {
+            Array.Resize(ref _particles, Math.Max(value, 1));
+            ParticleCount = Math.Min(ParticleCount, _particles.Length);
+        }
     }
 
     public FloatRange StartLifetime { get; set; } = 5f;

@@ -27,7 +27,10 @@ internal sealed class AtlasCompiler(CommonInliner inliner)
     public Bitmap Bake(AtlasSource source, SpriteSpec spec)
     {
         var path = source.SvgPath(spec);
-        return SvgRasterizer.Render(path, SvgSource.Prepare(path, spec, inliner), spec);
+        var bitmap = SvgRasterizer.Render(path, SvgSource.Prepare(path, spec, inliner), spec);
+        if (spec.Tinted)
+            TintCheck.Verify(path, bitmap);
+        return bitmap;
     }
 
     private Bitmap[] Bake(AtlasSource source, SpriteSpec[] sprites)

@@ -25,11 +25,7 @@ internal static class AtlasLayout
             throw new ArgumentException($"A cell is larger than {MaxPageSize} texels.", nameof(cells));
         var spots = new Spot[cells.Count];
         var pages = new List<Page>();
-        var remaining = Enumerable.Range(0, cells.Count)
-            .OrderByDescending(i => Math.Max(cells[i].Width, cells[i].Height))
-            .ThenByDescending(i => cells[i].Width * cells[i].Height)
-            .ThenBy(i => i)
-            .ToList();
+        var remaining = Enumerable.Range(0, cells.Count).ToList();
         while (remaining.Count > 0)
         {
             var (page, placed) = FillPage(cells, remaining);
@@ -41,16 +37,34 @@ internal static class AtlasLayout
         return (pages, spots);
     }
 
-    private static (Page, Dictionary<int, RectInt>) FillPage(IReadOnlyList<(int Width, int Height)> cells, List<int> order)
+    /// <summary>The smallest page that takes all the cells in one of a few orders, else a full page of as many as fit.</summary>
+    private static (Page, Dictionary<int, RectInt>) FillPage(IReadOnlyList<(int Width, int Height)> cells, List<int> indices)
     {
-        long area = order.Sum(i => (long)cells[i].Width * cells[i].Height);
+        var orders = Orders(cells, indices);
+        long area = indices.Sum(i => (long)cells[i].Width * cells[i].Height);
         foreach (var (w, h) in PageSizes().Where(size => (long)size.Width * size.Height >= area))
         {
-            var placed = Place(new MaxRectsPacker(w, h), cells, order);
-            if (placed.Count == order.Count)
-                return (new Page(w, h), placed);
+            foreach (var order in orders)
+            {
+                var placed = Place(new MaxRectsPacker(w, h), cells, order);
+                if (placed.Count == order.Count)
+                    return (new Page(w, h), placed);
+            }
         }
-        return (new Page(MaxPageSize, MaxPageSize), Place(new MaxRectsPacker(MaxPageSize, MaxPageSize), cells, order));
+        return (new Page(MaxPageSize, MaxPageSize), Place(new MaxRectsPacker(MaxPageSize, MaxPageSize), cells, orders[0]));
+    }
+
+    /// <summary>Largest first by longer side, by area, by height and by width; ties by index, so layouts are stable.</summary>
+    private static List<List<int>> Orders(IReadOnlyList<(int Width, int Height)> cells, List<int> indices)
+    {
+        Func<int, long>[] keys =
+        [
+            i => Math.Max(cells[i].Width, cells[i].Height),
+            i => (long)cells[i].Width * cells[i].Height,
+            i => cells[i].Height,
+            i => cells[i].Width,
+        ];
+        return keys.Select(key => indices.OrderByDescending(key).ThenBy(i => i).ToList()).ToList();
     }
 
     private static Dictionary<int, RectInt> Place(MaxRectsPacker packer, IReadOnlyList<(int Width, int Height)> cells, List<int> order)

@@ -1,9 +1,7 @@
 using System;
 using System.Collections.Concurrent;
-using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using System.Xml.Linq;
 
 namespace Valmora.Assets.Atlases;
 
@@ -34,11 +32,4 @@ internal sealed class CommonLibrary(string artRoot)
             .ToDictionary(group => group.Key, group => group.First().Element, StringComparer.Ordinal);
         return new CommonFile(path, Path.GetFileNameWithoutExtension(path), ids);
     }
-}
-
-/// <summary>A parsed common file: its elements by id. Callers copy elements and never change them.</summary>
-internal sealed record CommonFile(string Path, string Stem, IReadOnlyDictionary<string, XElement> Elements)
-{
-    /// <summary>The id an element of this file takes once copied into a sprite; unique across common files.</summary>
-    public string InlinedId(string id) => $"{Stem}--{id}";
 }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Threading;
 using System.Threading.Tasks;
 using Valmora.Assets.Diagnostics;
 
@@ -15,8 +16,11 @@ internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log)
 {
     private static readonly TimeSpan LockTimeout = TimeSpan.FromMinutes(5);
 
-    public int Rebuilt { get; private set; }
-    public int Skipped { get; private set; }
+    private int _rebuilt;
+    private int _skipped;
+
+    public int Rebuilt => _rebuilt;
+    public int Skipped => _skipped;
 
     public bool Build()
     {
@@ -36,8 +40,7 @@ internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log)
         var hash = InputHash.Of(unit.Inputs, paths.Assets);
         if (state.IsCurrent(unit.Key, hash, paths.Resources))
         {
-            lock (this)
-                Skipped++;
+            Interlocked.Increment(ref _skipped);
             return;
         }
         IReadOnlyList<string> outputs = [];
@@ -47,9 +50,10 @@ internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log)
             state.Record(unit.Key, "failed", state.OutputsOf(unit.Key));
             return;
         }
+        foreach (var stale in state.OutputsOf(unit.Key).Except(outputs, StringComparer.Ordinal))
+            File.Delete(Path.Combine(paths.Resources, stale));
         state.Record(unit.Key, hash, outputs);
-        lock (this)
-            Rebuilt++;
+        Interlocked.Increment(ref _rebuilt);
     }
 
     private void RemoveVanished(BuildState state, HashSet<string> current)

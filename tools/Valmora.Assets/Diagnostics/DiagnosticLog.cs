@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Concurrent;
-using System.Collections.Generic;
 using System.IO;
-using System.Linq;
 
 namespace Valmora.Assets.Diagnostics;
 
@@ -13,7 +11,6 @@ internal sealed class DiagnosticLog(TextWriter output, TextWriter errors)
 
     public static DiagnosticLog Console() => new(System.Console.Out, System.Console.Error);
 
-    public IReadOnlyList<AssetError> Errors => _errors.ToList();
     public bool HasErrors => !_errors.IsEmpty;
 
     public void Error(AssetError error)

@@ -13,6 +13,7 @@ internal static class ErrorCodes
     public const string MissingReference = "VA0108";
     public const string RenderFailed = "VA0109";
     public const string ReferenceCycle = "VA0110";
+    public const string ColouredTint = "VA0111";
 
     public const string BadHeader = "VA0201";
     public const string BadRow = "VA0202";

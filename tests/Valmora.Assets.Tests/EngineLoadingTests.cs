@@ -1,0 +1,45 @@
+using System.IO;
+using Valmora.Engine;
+using Valmora.Engine.Assets;
+using Valmora.Testing;
+using Xunit;
+
+namespace Valmora.Assets.Tests;
+
+/// <summary>The built files as the game gets them: through the engine's resources on the headless host.</summary>
+public sealed class EngineLoadingTests : System.IDisposable
+{
+    private readonly AssetFixture _fixture = new();
+
+    [Fact]
+    public void Resources_load_atlases_string_tables_and_aliased_files_by_their_game_paths()
+    {
+        _fixture
+            .Write("art/Dialogs/sprites.tsv", AssetFixture.Header + "Back\t20\t10\t0.5,0.5\t0.1,0.1,0.1,0.1\t-\n")
+            .Write("art/Dialogs/Back.svg", Svgs.Solid(20, 10, "#ff0000"))
+            .Write("text/en.yaml", "Game.Loading: Loading\n")
+            .Write("audio/ogg/Audio/SFX/castle_shouts/castle_shout (01).ogg", "OggS");
+        Assert.True(_fixture.Build(), _fixture.Errors.ToString());
+        File.WriteAllText(_fixture.Output("Text/ru.vstr"), "damaged");
+
+        Isolated.Run(
+            static play =>
+            {
+                play.ExpectError("ru.vstr");
+                var atlas = Resources.Load<Atlas>("Atlases/Dialogs/Dialogs")!;
+                var back = atlas.Find("Back")!;
+                var texel = atlas.PageOf(back).GetPixel(back.Texels.X, back.Texels.Y);
+                Assert.Equal(new Color32(255, 0, 0, 255), texel);
+                Assert.Same(atlas, Resources.Load<Atlas>("Atlases/Dialogs/Dialogs"));
+                Assert.Equal("Loading", Resources.Load<StringTable>("Text/en")!.Get("Game.Loading"));
+                Assert.Null(Resources.Load<StringTable>("Text/ru"));
+                Assert.Contains(play.Logs, e => e.Level == LogLevel.Error && e.Message.Contains("ru.vstr", System.StringComparison.Ordinal));
+                Assert.Null(Resources.Load<Atlas>("Atlases/Missing/Missing"));
+                var shout = Resources.FindFile("Audio/SFX/castle_shouts/ru/castle_shout (01)", ".ogg");
+                Assert.EndsWith("castle_shouts/castle_shout (01).ogg", shout);
+            },
+            new PlayOptions { ResourcesFolder = _fixture.Resources });
+    }
+
+    public void Dispose() => _fixture.Dispose();
+}
