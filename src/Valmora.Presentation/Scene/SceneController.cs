@@ -17,7 +17,7 @@ public partial class SceneController : Component
 
     /// <summary>
     /// The stored controller, else the first one in the loaded scenes, else a new one; none while shutting down
-    /// without one.
+    /// without one (also when the application quits before any controller heard of it).
     /// </summary>
     public static SceneController? Instance
     {
@@ -28,7 +28,7 @@ public partial class SceneController : Component
                 _instance = Scenes.FindComponent<SceneController>();
             }
 
-            if (!_instance.IsAlive() && !_isShuttingDown)
+            if (!_instance.IsAlive() && !_isShuttingDown && !Application.IsQuitting)
             {
                 new SceneObject(nameof(SceneController)).AddComponent<SceneController>();
             }
