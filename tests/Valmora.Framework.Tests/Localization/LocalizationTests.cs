@@ -6,6 +6,7 @@ using Calvex.LocalizationSystem.TableModule;
 using Orvo;
 using Valmora.Engine;
 using Valmora.Testing;
+using LogLevel = Valmora.Engine.LogLevel;
 
 namespace Valmora.Framework.Tests.Localization;
 

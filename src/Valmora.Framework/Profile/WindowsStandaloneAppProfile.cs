@@ -1,0 +1,5 @@
+namespace Orvo;
+
+public sealed class WindowsStandaloneAppProfile : WindowsAppProfile
+{
+}
