@@ -6,7 +6,6 @@ using Calvex.LocalizationSystem.TableModule;
 using Orvo;
 using Valmora.Engine;
 using Valmora.Testing;
-using LogLevel = Valmora.Engine.LogLevel;
 
 namespace Valmora.Framework.Tests.Localization;
 
@@ -80,7 +79,7 @@ public class LocalizationTests
 
         Assert.Same(first, Tables.Facade);
         Assert.Equal("en", first.GetCurrentLanguageCode());
-        Assert.Single(play.Logs, e => e.Level == LogLevel.Error && e.Message == "LocalizationMan already exist");
+        Assert.Single(play.Logs, e => e.Level == Valmora.Engine.LogLevel.Error && e.Message == "LocalizationMan already exist");
         Assert.Throws<ArgumentNullException>(() => new TableLocalizationModule(null!));
     });
 
