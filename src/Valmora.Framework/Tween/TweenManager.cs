@@ -119,12 +119,12 @@ public sealed partial class TweenManager
             }
             catch (Exception e)
             {
+                Log.Exception(e, entry.Target);
                 if (!item.Removed)
                 {
-                    Forget(entry, item);
+                    RemoveAfterFailure(entry, item);
                 }
 
-                Log.Exception(e, entry.Target);
                 break;
             }
         }
@@ -141,6 +141,19 @@ public sealed partial class TweenManager
         finally
         {
             Forget(entry, item);
+        }
+    }
+
+    /// <summary>A tween that failed may fail again when it is stopped; it is forgotten all the same.</summary>
+    private void RemoveAfterFailure(TargetEntry entry, TweenEntry item)
+    {
+        try
+        {
+            Remove(entry, item);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, entry.Target);
         }
     }
 
