@@ -62,15 +62,15 @@ public sealed class HelpTests
         Assert.Equal(0.9f, button.LocalScale.X, 3);
 
         global::Help.BounceOuter(button);
-        var tags = new System.Collections.Generic.List<float>();
+        var scales = new System.Collections.Generic.List<float>();
         for (var i = 0; i < 30; i++)
         {
             play.Frame(0.05f);
-            tags.Add(button.LocalScale.X);
+            scales.Add(button.LocalScale.X);
         }
 
-        Assert.True(tags.Max() > 1.15f);
+        Assert.True(scales.Max() > 1.15f);
         Assert.Equal(new System.Numerics.Vector3(1f, 1f, 1f), button.LocalScale);
-        Assert.DoesNotContain(tags, s => s < 0.85f);
+        Assert.DoesNotContain(scales, s => s < 0.85f);
     }
 }
