@@ -1,5 +1,6 @@
 using System;
 using Valmora.Desktop.Platform;
+using Valmora.Desktop.Plugins;
 using Valmora.Desktop.Window;
 using Valmora.Engine;
 using Valmora.Engine.Audio;
@@ -19,6 +20,8 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
     public World Start(IGameBoot boot)
     {
         var world = new World(host);
+        StandIns.Register();
+        SystemBrowser.Install();
         boot.Register();
         UpdateFontScale(world);
         if (host.StartAudio(AudioSystem.Mixer))

@@ -28,8 +28,12 @@ public static partial class Storage
         _ => throw new NotSupportedException($"StorageScope '{scope}' is not supported."),
     };
 
+    /// <summary>
+    /// The replica's path under the root component's internal storage folder, which the native side gives without
+    /// waiting for the framework to start, so the profile can load first.
+    /// </summary>
     public static string GetFilePath(string name, StorageScope scope) =>
-        Path.Combine(NativeStoragePath.Internal, GetFileName(name, scope));
+        Path.Combine(OrvoFoundation.Instance.InternalStoragePath, GetFileName(name, scope));
 
     public static bool FileExists(string name) =>
         FileExists(name, StorageScope.Active) || FileExists(name, StorageScope.Backup);

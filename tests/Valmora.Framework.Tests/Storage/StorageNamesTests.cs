@@ -1,9 +1,9 @@
 using System;
 using System.IO;
 using System.Xml;
+using Orvo;
 using Orvo.IO;
 using Orvo.Json;
-using Valmora.Engine;
 using Valmora.Testing;
 
 namespace Valmora.Framework.Tests.Storage;
@@ -29,6 +29,7 @@ public class StorageNamesTests
     [Fact]
     public void A_json_load_merges_into_the_target_and_a_null_save_deletes_all_but_the_temporary_replica() => Isolated.Run(static _ =>
     {
+        NativeFolder.Install();
         Orvo.IO.Storage.SaveJson("x.dat", JsonNode.ParseJsonString("""{"a":1,"b":2}"""));
         var target = JsonNode.ParseJsonString("""{"b":0,"c":3}""")!;
 
@@ -46,6 +47,7 @@ public class StorageNamesTests
     [Fact]
     public void Copying_and_moving_a_name_carry_its_backup_and_never_keep_a_stale_one() => Isolated.Run(static _ =>
     {
+        NativeFolder.Install();
         Orvo.IO.Storage.SaveJson("a.dat", Doc(1));
         Orvo.IO.Storage.SaveJson("b.dat", Doc(1));
         Orvo.IO.Storage.SaveJson("b.dat", Doc(2));
@@ -70,6 +72,7 @@ public class StorageNamesTests
     [Fact]
     public void Binary_and_xml_payloads_round_trip_and_a_null_object_deletes() => Isolated.Run(static _ =>
     {
+        NativeFolder.Install();
         Orvo.IO.Storage.SaveBinary("n.bin", new Note { Text = "binary" });
         Orvo.IO.Storage.SaveXml("n.xml", new Note { Text = "xml" });
         Orvo.IO.Storage.SaveXmlDocument("n.doc", new Note { Text = "document" });
@@ -89,19 +92,15 @@ public class StorageNamesTests
     {
         var folder = Path.Combine(play.DataFolder, "internal");
         Directory.CreateDirectory(folder);
-        NativeBridge.Register(NativeStoragePath.FoundationClass, new FoundationStandIn(folder));
+        NativeFolder.Install(folder);
 
         Orvo.IO.Storage.SaveJson("orvo-cms.dat", Doc(1));
 
+        Assert.False(OrvoFoundation.Instance.Started);
         Assert.True(File.Exists(Path.Combine(folder, "orvo-cms.dat")));
     });
 
     private static JsonNode Doc(int version) => JsonNode.ParseJsonString($"{{\"v\":{version}}}")!;
-
-    private sealed class FoundationStandIn(string folder) : INativeClass
-    {
-        public object? Call(string method, object?[] args) => method == "getInternalStoragePath" ? folder : null;
-    }
 
     private sealed class Note : IBinarySerializable, IXmlSerializable, IXmlDocumentSerializable
     {

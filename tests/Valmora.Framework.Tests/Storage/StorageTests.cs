@@ -15,6 +15,7 @@ public class StorageTests
     [Fact]
     public void Each_save_makes_the_last_version_active_and_the_one_before_the_backup() => Isolated.Run(static _ =>
     {
+        NativeFolder.Install();
         Orvo.IO.Storage.SaveJson(Name, Doc(1));
         Assert.Equal(["x.dat"], Files());
 
@@ -29,6 +30,7 @@ public class StorageTests
     [Fact]
     public void The_temporary_replica_is_on_the_disk_before_it_replaces_anything() => Isolated.Run(static _ =>
     {
+        NativeFolder.Install();
         Orvo.IO.Storage.SaveJson(Name, Doc(1));
         Orvo.IO.Storage.SaveJson(Name, Doc(2));
         var disk = new FaultyFileSystem();
@@ -42,6 +44,7 @@ public class StorageTests
     [Fact]
     public void A_save_that_fails_at_any_file_operation_leaves_the_old_or_the_new_document_loadable() => Isolated.Run(static play =>
     {
+        NativeFolder.Install();
         for (var earlierSaves = 0; earlierSaves <= 2; earlierSaves++)
         {
             var old = earlierSaves == 0 ? null : Json(earlierSaves);
@@ -68,6 +71,7 @@ public class StorageTests
     [Fact]
     public void Loading_falls_back_to_the_backup_and_fails_only_when_stored_data_cannot_be_read() => Isolated.Run(static play =>
     {
+        NativeFolder.Install();
         // active, backup: the result, what the target holds, and how often each failure callback ran
         var cases = new (string Active, string Backup, bool Result, string Loaded, int ActiveFailed, int BackupFailed)[]
         {

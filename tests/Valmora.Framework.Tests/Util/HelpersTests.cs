@@ -100,4 +100,19 @@ public class HelpersTests
         Assert.Null(PrefabHelper.Instantiate(null, parent.Transform, false));
         Assert.Throws<InvalidCastException>(() => PrefabHelper.LoadPrefab<Haptic>("Prefabs/None", parent.Transform, false));
     });
+
+    [Fact]
+    public void A_wrapper_gains_an_interface_rectangle_on_first_use_and_keeps_it() => Isolated.Run(static _ =>
+    {
+        var wrapper = new SceneObject("Panel").AddComponent<Wrapper>();
+
+        Assert.False(wrapper.HasRectTransform);
+        var rect = wrapper.rectTransform;
+        Assert.True(wrapper.HasRectTransform);
+        Assert.Same(rect, wrapper.SceneObject.GetComponent<RectTransform>());
+        Assert.Same(rect, wrapper.rectTransform);
+        Assert.Same(wrapper.Transform, wrapper.transform);
+    });
+
+    private sealed class Wrapper : BehaviourWrapper;
 }
