@@ -97,8 +97,8 @@ public static partial class Animations
             Call(callBack));
         Run(
             target,
-            new ActionEaseExponentialOut(new ActionRotateBy(new Vector3(0f, 0f, Orvo.Help.Random.Next(-45, 45)), 2f)),
-            new ActionEaseExponentialOut(new ActionRotateBy(new Vector3(0f, 0f, Orvo.Help.Random.Next(-90, 90)), 1f)));
+            new ActionEaseExponentialOut(new ActionRotateBy(new Vector3(0f, 0f, global::Help.Random.Next(-45, 45)), 2f)),
+            new ActionEaseExponentialOut(new ActionRotateBy(new Vector3(0f, 0f, global::Help.Random.Next(-90, 90)), 1f)));
     }
 
     /// <summary>

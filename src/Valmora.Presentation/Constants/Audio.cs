@@ -64,12 +64,12 @@ public static class Audio
     public const string FunTextSfx = "Audio/SFX/screen_report_appear";
 
     /// <summary>One of the three fold sounds, drawn anew at each read.</summary>
-    public static string FlipSfx => "Audio/SFX/ui_icon_fold" + Help.Random.Next(1, 4).ToString(CultureInfo.InvariantCulture);
+    public static string FlipSfx => "Audio/SFX/ui_icon_fold" + global::Help.Random.Next(1, 4).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>One of the 62 castle shouts in the voice language, drawn anew at each read.</summary>
     public static string CastleShoutSfx => string.Format(
         CultureInfo.InvariantCulture,
         "Audio/SFX/castle_shouts/{0}/castle_shout ({1:00})",
         LangLibrary.GetVoiceLanguage(),
-        Help.Random.Next(1, 63));
+        global::Help.Random.Next(1, 63));
 }
