@@ -21,6 +21,7 @@ internal sealed class GameLoop(DesktopHost host, SdlWindow window, EventPump eve
     {
         var world = new World(host);
         StandIns.Register();
+        SystemBrowser.Install();
         boot.Register();
         UpdateFontScale(world);
         if (host.StartAudio(AudioSystem.Mixer))
