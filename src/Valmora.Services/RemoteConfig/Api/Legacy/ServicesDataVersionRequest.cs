@@ -3,7 +3,7 @@ using Valmora.Engine;
 
 namespace Orvo.Cms.Api.Legacy;
 
-/// <summary>Reads only the package list and sums its versions; no service file is downloaded.</summary>
+/// <summary>Reads only the package list and sums its versions (an element without one counts 0); no file is downloaded.</summary>
 public sealed class ServicesDataVersionRequest : PackageListRequest, IServicesDataVersionRequest
 {
     private int _servicesDataVersion;
@@ -26,7 +26,7 @@ public sealed class ServicesDataVersionRequest : PackageListRequest, IServicesDa
         _servicesDataVersion = 0;
         foreach (var element in packages)
         {
-            _servicesDataVersion += element?.GetInt32("rv") ?? 0;
+            _servicesDataVersion += element?.OptInt32("rv", 0) ?? 0;
         }
 
         ResultCode = ApiResultCode.Ok;
