@@ -1,6 +1,8 @@
 using System;
+using Orvo.Application;
 using Orvo.Cms;
 using Orvo.Cms.Api.Legacy;
+using Orvo.Json;
 
 namespace Valmora.Services.Tests.RemoteConfig;
 
@@ -47,6 +49,13 @@ public sealed class ConfigTests
     [InlineData("", false)]
     public void A_file_name_stays_inside_the_container_only_without_climbing_or_rooting(string name, bool inside) =>
         Assert.Equal(inside, ContainerFileName.IsInside(name));
+
+    [Theory]
+    [InlineData("{}", null)]
+    [InlineData("""{ "cms.container": "  " }""", null)]
+    [InlineData("""{ "cms.container": "http://127.0.0.1:8080/valmora" }""", "http://127.0.0.1:8080/valmora")]
+    public void Only_a_build_that_names_a_container_starts_the_client(string settings, string? url) =>
+        Assert.Equal(url, OrvoCmsSettings.GetContainerUrl(new AppProfileSettings(JsonNode.ParseJsonString(settings)!.ToObject())));
 
     private sealed class Nameless : CustomConfigCmsService
     {
