@@ -15,7 +15,7 @@ internal static class QuestionFiles
     public const string No = "{ rep: { Clergy: -1 } }";
 
     /// <summary>One question of eight lines: id, type, hidden, person, text, yes, no, then an optional faction.</summary>
-    public static string Question(int id, string yes = Yes, string no = No, bool hidden = false, string type = "audience", int person = 0, string text = "Shall we?", string? faction = null) =>
+    public static string Item(int id, string yes = Yes, string no = No, bool hidden = false, string type = "audience", int person = 0, string text = "Shall we?", string? faction = null) =>
         $"""
           - id: {id}
             type: {type}
@@ -27,7 +27,7 @@ internal static class QuestionFiles
 
         """ + (faction == null ? "" : $"    faction: {faction}\n");
 
-    public static string File(string? faction, params string[] questions) =>
+    public static string Yaml(string? faction, params string[] questions) =>
         (faction == null ? "" : $"faction: {faction}\n") + "questions:\n" + string.Concat(questions);
 
     public static AssetFixture WriteClean(this AssetFixture fixture, params int[] without)
@@ -36,17 +36,17 @@ internal static class QuestionFiles
         foreach (var (faction, f) in QuestionYaml.Factions.Select((name, index) => (name, index)))
         {
             var ids = new List<int> { 2000 + (10 * f), 2001 + (10 * f) };
-            var questions = new StringBuilder(Question(ids[0]));
+            var questions = new StringBuilder(Item(ids[0]));
             if (!without.Contains(ids[1]))
-                questions.Append(Question(ids[1], type: "plot"));
+                questions.Append(Item(ids[1], type: "plot"));
             if (faction == "Clergy")
             {
                 foreach (var id in FixedIds.Sommelier.Concat(FixedIds.Inquisitor).Append(FixedIds.Security).Where(id => !without.Contains(id)))
-                    questions.Append(Question(id, yes: id == FixedIds.Security ? "{ text: \"Hire them\", cost: 100000 }" : Yes));
+                    questions.Append(Item(id, yes: id == FixedIds.Security ? "{ text: \"Hire them\", cost: 100000 }" : Yes));
             }
-            fixture.Write($"questions/{faction}.yaml", File(faction, questions.ToString()));
+            fixture.Write($"questions/{faction}.yaml", Yaml(faction, questions.ToString()));
         }
-        var persons = FixedIds.Persons.Where(p => !without.Contains(1900 + p)).Select(p => Question(1900 + p, person: p, faction: "Sages"));
-        return fixture.Write("questions/Persons.yaml", File(null, [.. persons]));
+        var persons = FixedIds.Persons.Where(p => !without.Contains(1900 + p)).Select(p => Item(1900 + p, person: p, faction: "Sages"));
+        return fixture.Write("questions/Persons.yaml", Yaml(null, [.. persons]));
     }
 }
