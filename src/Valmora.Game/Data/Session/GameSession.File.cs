@@ -31,6 +31,7 @@ public sealed partial class GameSession : ISerializable
     /// Reads a session file into this session from its defaults. A file of another version is left unread and
     /// counts as read. A failed read leaves the defaults behind, so nothing of a damaged file survives.
     /// </summary>
+    /// <exception cref="InvalidDataException">The file ends early or holds a value that cannot be read.</exception>
     public void Deserialize(BinaryReader reader)
     {
         ArgumentNullException.ThrowIfNull(reader);
@@ -39,6 +40,11 @@ public sealed partial class GameSession : ISerializable
         {
             if (reader.ReadString() == GameConst.VERSION)
                 ReadBody(reader);
+        }
+        catch (Exception e) when (e is IOException or FormatException or InvalidDataException)
+        {
+            SetDefaults();
+            throw new InvalidDataException($"The session file is damaged: {e.Message}", e);
         }
         catch
         {
