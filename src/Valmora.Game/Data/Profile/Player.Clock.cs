@@ -13,6 +13,9 @@ public sealed partial class Player
     private DateTime _brokerLastUse = Unset;
     private bool _firstLaunch;
 
+    /// <summary>The system clock that the game clock follows: the host's, unless another is set.</summary>
+    public static TimeProvider? WallClock { get; set; }
+
     /// <summary>
     /// The game's UTC clock, which never goes back: seeded once per run from the stored last instant, it follows
     /// the system clock only while that is at or after the last value, and stands still when the clock is set back.
@@ -23,7 +26,7 @@ public sealed partial class Player
     {
         get
         {
-            var now = Application.Clock.GetUtcNow().UtcDateTime;
+            var now = (WallClock ?? Application.Clock).GetUtcNow().UtcDateTime;
             if (_safeUtcNow == Unset)
                 _safeUtcNow = FromTicks(ReadInt64(ProfileKeys.LastDateTime, now.Ticks));
             if (now >= _safeUtcNow)
