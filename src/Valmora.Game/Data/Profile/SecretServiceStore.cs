@@ -80,9 +80,7 @@ public sealed class SecretServiceStore(string executable) : ICredentialStore
     {
         using (process)
         {
-            if (input is not null)
-                process.StandardInput.Write(input);
-            process.StandardInput.Close();
+            WriteInput(process, input);
             var output = process.StandardOutput.ReadToEndAsync();
             var error = process.StandardError.ReadToEndAsync();
             if (process.WaitForExit(Patience))
@@ -90,6 +88,20 @@ public sealed class SecretServiceStore(string executable) : ICredentialStore
             process.Kill(entireProcessTree: true);
             Fail("no answer within " + Patience.TotalSeconds + " s");
             return null;
+        }
+    }
+
+    /// <summary>A client that quits before reading its input says why through its exit code and error stream.</summary>
+    private static void WriteInput(Process process, string? input)
+    {
+        try
+        {
+            if (input is not null)
+                process.StandardInput.Write(input);
+            process.StandardInput.Close();
+        }
+        catch (IOException)
+        {
         }
     }
 
