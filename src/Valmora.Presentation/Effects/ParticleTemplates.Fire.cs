@@ -15,6 +15,7 @@ public static partial class ParticleTemplates
         sound.Clip = Resources.Load<AudioClip>(FireSound);
         sound.Loop = true;
         sound.Volume = 0f;
+        sound.OutputGroup = AudioSystem.Mixer.FindGroup("SFX");
         var flames = Flames(root.Transform);
         var fire = root.AddComponent<Fire>();
         fire.Smoke = Smoke(flames.Transform);
