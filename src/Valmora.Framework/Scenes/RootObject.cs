@@ -69,4 +69,17 @@ public abstract class RootObject : Component
 
         return Animator.OrNull();
     }
+
+    /// <summary>Has the canvas rendered by the camera at the given plane distance; without a canvas, nothing.</summary>
+    protected void PutCanvasOn(Camera? camera, float planeDistance)
+    {
+        if (Canvas.OrNull() is not { } canvas)
+        {
+            return;
+        }
+
+        canvas.WorldCamera = camera;
+        canvas.PlaneDistance = planeDistance;
+        canvas.Place();
+    }
 }
