@@ -44,6 +44,8 @@ public class AnimationInTransition : SceneTransition
             return false;
         }
 
+        // A finished transition may have switched the animator off (a main screen that steps back later).
+        animator.Enabled = true;
         animator.Play(clipName);
         return true;
     }

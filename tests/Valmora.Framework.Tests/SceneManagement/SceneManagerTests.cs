@@ -159,6 +159,35 @@ public sealed class SceneManagerTests
         });
     }
 
+    [Fact]
+    public void A_temporary_scene_waits_for_the_main_screen_to_step_back_and_brings_it_back_when_it_goes()
+    {
+        Isolated.Run(static play =>
+        {
+            Screens.Register<JournalScreen>("Menu");
+            Screens.Register<JournalScreen>("Over");
+            var manager = SceneManager.Instance!;
+            manager.LoadScene(new AnimationInTransition("Menu", null, "AnimationIn", null, null, false));
+            play.Until(() => Scenes.Find("Menu_01") is { } menu && !Screens.Root<JournalScreen>("Menu_01").IsHided).Step(2);
+            var main = Screens.Root<JournalScreen>("Menu_01");
+
+            var over = new TemporaryInTransition("Over", main, "AnimationOut", "AnimationIn", null, null, null, true);
+            manager.LoadScene(over);
+            play.Until(() => over.State == SceneTransition.TransitionState.Animation);
+            Assert.Equal(0f, over.Root!.Animator!.Speed);
+            play.Until(() => over.State == SceneTransition.TransitionState.Finished);
+            Assert.True(main.IsHided);
+            Assert.Equal(0f, main.SceneObject.Scene.Find("Panel")!.Transform.LocalScale.X);
+
+            var back = new TemporaryOutTransition(over.Scene!, main, "AnimationIn", "AnimationOut", null, null, true);
+            play.Step(2);
+            manager.UnloadScene(back);
+            play.Until(() => Scenes.Find("Over_01") is null);
+            Assert.False(main.IsHided);
+            Assert.Equal(1f, main.SceneObject.Scene.Find("Panel")!.Transform.LocalScale.X);
+        });
+    }
+
     [SceneName("Waiting")]
     private sealed class Waiting : WaitScreen;
 }
