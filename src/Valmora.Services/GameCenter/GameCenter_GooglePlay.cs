@@ -21,7 +21,7 @@ public partial class GameCenter_GooglePlay : GameCenterMobile
     protected override LogLevel LogLevelImpl
     {
         get => (LogLevel)new NativeClass(LogClassName).Call("getLevel", (int)LogLevel.Disabled);
-        set => new NativeClass(LogClassName).Call("setLevel", (int)value);
+        set => NativeBridge.CallStatic(LogClassName, "setLevel", [(int)value]);
     }
 
     protected override bool SupportedImpl => true;
@@ -41,10 +41,9 @@ public partial class GameCenter_GooglePlay : GameCenterMobile
 
     protected override void StartImpl(GameCenterExtension settings)
     {
-        var native = new NativeClass(NativeClassName);
-        _nativeClass = native;
-        native.Call("setListener", new GameCenterListener());
-        native.Call("start");
+        _nativeClass = new NativeClass(NativeClassName);
+        CallNative("setListener", new GameCenterListener());
+        CallNative("start");
     }
 
     protected override void ResetAllDataImpl() => Log.Info("ResetAllData method is not implemented for Android");
@@ -77,11 +76,14 @@ public partial class GameCenter_GooglePlay : GameCenterMobile
     /// <exception cref="ArgumentException">The id is already pending.</exception>
     private static void Send(GameCenterEventHandler? callback, string method, params object?[] args)
     {
-        if (NativeBridge.CallStatic(NativeClassName, method, args) is not int requestId)
+        if (CallNative(method, args) is not int requestId)
         {
             throw new InvalidOperationException($"{NativeClassName}.{method} gave no request id.");
         }
 
         _requests.Add(requestId, new Request(requestId, callback));
     }
+
+    // Through the bridge's plain form: the handle's typed form would take a single argument for its fallback.
+    private static object? CallNative(string method, params object?[] args) => NativeBridge.CallStatic(NativeClassName, method, args);
 }
