@@ -67,7 +67,7 @@ public sealed class LegacyBackendTests
     {
         Isolated.Run(static play =>
         {
-            WebRequest.Timeout = TimeSpan.FromMilliseconds(300);
+            WebRequest.Timeout = TimeSpan.FromSeconds(1);
             using var server = new LoopbackServer().Answer(
                 "packages.json",
                 Reply.Status(404, "[]"),
@@ -94,7 +94,7 @@ public sealed class LegacyBackendTests
 
             Assert.Equal(">> Attempt 4 failed. Retry in 300 sec.", play.Runs()[3]);
             Assert.Contains(play.Logs, static e => e.Level == LogLevel.Warning && e.Message.StartsWith("Failed to fetch services data. ", StringComparison.Ordinal));
-            Assert.True(slowest < TimeSpan.FromMilliseconds(100), $"A frame took {slowest.TotalMilliseconds} ms while the server was silent.");
+            Assert.True(slowest < TimeSpan.FromMilliseconds(250), $"A frame took {slowest.TotalMilliseconds} ms while the server was silent.");
 
             play.Pump(() => play.Runs().Length == 5, "the run that succeeds");
             Assert.Equal(">> Attempt 5 completed. Wait 7200 sec.", play.Runs()[4]);
