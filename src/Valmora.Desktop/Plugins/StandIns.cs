@@ -1,3 +1,4 @@
+using Valmora.Desktop.Plugins.GameService;
 using Valmora.Engine;
 
 namespace Valmora.Desktop.Plugins;
@@ -8,6 +9,8 @@ internal static class StandIns
     public static void Register()
     {
         NativeBridge.Register(FoundationStandIn.ClassName, new FoundationStandIn());
-        NativeBridge.Register(NativeLogStandIn.ClassName, new NativeLogStandIn());
+        NativeBridge.Register(NativeLogStandIn.ClassName, new NativeLogStandIn(NativeLogStandIn.ClassName));
+        NativeBridge.Register(LocalGameService.ClassName, new LocalGameService());
+        NativeBridge.Register(LocalGameService.LogClassName, new NativeLogStandIn(LocalGameService.LogClassName));
     }
 }
