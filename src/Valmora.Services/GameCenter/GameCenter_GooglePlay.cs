@@ -20,15 +20,15 @@ public partial class GameCenter_GooglePlay : GameCenterMobile
 
     protected override LogLevel LogLevelImpl
     {
-        get => (LogLevel)new NativeClass(LogClassName).Call("getLevel", (int)LogLevel.Disabled);
-        set => NativeBridge.CallStatic(LogClassName, "setLevel", [(int)value]);
+        get => (LogLevel)new NativeClass(LogClassName).Get("getLevel", (int)LogLevel.Disabled);
+        set => new NativeClass(LogClassName).Call("setLevel", (int)value);
     }
 
     protected override bool SupportedImpl => true;
 
-    protected override string PlayerNameImpl => _nativeClass?.Call("getPlayerNickname", string.Empty) ?? string.Empty;
+    protected override string PlayerNameImpl => _nativeClass?.Get("getPlayerNickname", string.Empty) ?? string.Empty;
 
-    protected override bool AuthenticatedImpl => _nativeClass?.Call("isConnected", false) ?? false;
+    protected override bool AuthenticatedImpl => _nativeClass?.Get("isConnected", false) ?? false;
 
     protected override bool ShowsCompletionBannerImpl
     {
