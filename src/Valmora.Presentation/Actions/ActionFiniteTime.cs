@@ -1,7 +1,7 @@
 namespace Pellan;
 
 /// <summary>An action with a duration, fixed by its constructor.</summary>
-public abstract class ActionFiniteTime : Action
+public abstract class ActionFiniteTime : Pellan.Action
 {
     protected float _duration;
 

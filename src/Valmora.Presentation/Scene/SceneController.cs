@@ -31,7 +31,8 @@ public partial class SceneController : Component
 
     /// <summary>
     /// The stored controller, else the first one in the loaded scenes, else one made from the scene camera
-    /// template; none while shutting down without one. The controller is initialised exactly once either way.
+    /// template; none while shutting down without one (also when the application quits before any controller heard of
+    /// it). The controller is initialised exactly once either way.
     /// </summary>
     public static SceneController? Instance
     {
@@ -42,7 +43,7 @@ public partial class SceneController : Component
                 _instance = EngineScenes.FindComponent<SceneController>();
             }
 
-            if (!_instance.IsAlive() && !_isShuttingDown)
+            if (!_instance.IsAlive() && !_isShuttingDown && !Application.IsQuitting)
             {
                 var made = SceneCameraTemplate.Instantiate().GetComponent<SceneController>();
                 _instance = made;

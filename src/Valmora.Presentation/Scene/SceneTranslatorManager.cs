@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using Valmora.Engine;
 
@@ -18,7 +17,7 @@ public class SceneTranslatorManager : Component
     private SceneTranslator? _translator;
     private bool _animationInProgress;
     private bool _transitionInProgress;
-    private System.Action? _callback;
+    private SystemAction? _callback;
 
     public static SceneTranslatorManager Instance =>
         _instance.IsAlive() ? _instance : _instance = SceneController.Instance!.AddComponent<SceneTranslatorManager>();
@@ -43,7 +42,7 @@ public class SceneTranslatorManager : Component
     }
 
     /// <summary>Runs once, in the order added, when the next swap completes.</summary>
-    public void AddCallback(System.Action callback) => _callback += callback;
+    public void AddCallback(SystemAction callback) => _callback += callback;
 
     protected override void OnUpdate()
     {

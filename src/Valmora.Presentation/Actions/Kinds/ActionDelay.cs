@@ -1,0 +1,10 @@
+namespace Pellan;
+
+/// <summary>Only waits.</summary>
+public class ActionDelay : ActionInterval
+{
+    public ActionDelay(float d)
+        : base(d)
+    {
+    }
+}
