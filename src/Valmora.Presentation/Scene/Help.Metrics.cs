@@ -1,7 +1,5 @@
 using System;
 using System.Numerics;
-using Pellan;
-using Valmora.Engine;
 
 namespace Zarvik;
 
