@@ -15,11 +15,15 @@ public class SceneTranslator
     /// <summary>Set when the swap is finished; the manager then merges the scenes.</summary>
     public bool OperationCompete;
 
+    /// <summary>The frame the swap finished in; the manager completes the switch on a later one.</summary>
+    internal int CompletedFrame;
+
     /// <summary>Removes the old root and marks the swap finished.</summary>
     public virtual void AnimateTranslation()
     {
         EngineObject.Destroy(OldScene);
         OperationCompete = true;
+        CompletedFrame = Time.FrameCount;
         SceneLoading = null;
     }
 }

@@ -51,11 +51,11 @@ public class SceneTranslatorManager : Component
             _animationInProgress = false;
             _transitionInProgress = false;
         }
-        else if (_translator.OperationCompete)
+        else if (_translator.OperationCompete && Time.FrameCount > _translator.CompletedFrame)
         {
             Complete(_translator);
         }
-        else if (_translator.SceneLoading is { IsDone: true } && !_animationInProgress)
+        else if (_translator.SceneLoading is { IsDone: true } && !_animationInProgress && !_translator.OperationCompete)
         {
             StartSwap(_translator);
         }
@@ -69,7 +69,10 @@ public class SceneTranslatorManager : Component
         translator.AnimateTranslation();
     }
 
-    /// <summary>The callbacks are taken before they run, so one that starts a switch adds to the next.</summary>
+    /// <summary>
+    /// Runs on a frame after the swap finished, once the old root is gone, whatever the order in which the controller
+    /// and this manager update. The callbacks are taken before they run, so one that starts a switch adds to the next.
+    /// </summary>
     private void Complete(SceneTranslator translator)
     {
         SceneController.Instance!.TouchEnabled = true;
