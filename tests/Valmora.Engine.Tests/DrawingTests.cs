@@ -26,6 +26,29 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Five_hundred_moving_sprites_stay_one_batch_and_allocate_nothing_per_frame()
+    {
+        using var play = Play.Start();
+        Stage.SceneCamera();
+        for (var i = 0; i < 500; i++)
+        {
+            Stage.Square($"S{i}", i % 640, i * 2 % 1136).AddComponent<Drifter>();
+        }
+
+        play.Step(10);
+        var start = play.World.LastFrame.Vertices[0].Position;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            play.World.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, play.World.LastFrame.BatchCount);
+        Assert.NotEqual(start, play.World.LastFrame.Vertices[0].Position);
+    }
+
+    [Fact]
     public void Order_is_camera_depth_then_sorting_order_then_far_to_near_then_creation()
     {
         using var play = Play.Start();
@@ -156,4 +179,10 @@ public sealed class DrawingTests
         [.. System.Linq.Enumerable.Select(Scenes.Active.Roots, r => r.GetComponent<AtlasSprite>()).OfType<AtlasSprite>()];
 
     private static bool Matches(AtlasSprite s, Vector3 p) => s.Bounds.Min.X <= p.X && p.X <= s.Bounds.Max.X;
+
+    private sealed class Drifter : Component
+    {
+        protected override void OnUpdate() =>
+            Transform.LocalPosition += new Vector3(1f, MathF.Sin(Time.Elapsed), 0f);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Ease;
 
-/// <summary>Pulls back past b (in) or overshoots b + c (out) by the overshoot s; 1.70158 is about a tenth.</summary>
+/// <summary>Pulls back past b (in) or overshoots b + c (out); an overshoot s of 1.70158 goes about a tenth of c too far.</summary>
 public sealed class Back : EaseBase
 {
     public const float DefaultOvershoot = 1.70158f;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tween;
 
-/// <summary>Per-axis helpers of the vector kinds.</summary>
+/// <summary>Per-axis arithmetic of the vector kinds.</summary>
 internal static class AxesMath
 {
     /// <summary>The axes whose delta is not 0.</summary>

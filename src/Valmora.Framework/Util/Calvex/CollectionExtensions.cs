@@ -11,8 +11,11 @@ public static class CollectionExtensions
 
     public static bool IsNotNullAndNotEmpty(this ICollection? collection) => !collection.IsNullOrEmpty();
 
-    /// <summary>An index drawn from the package's generator; an empty collection gives 0.</summary>
-    public static int GetRandomIndex(this ICollection collection) => Help.Random.Next(collection.Count);
+    /// <summary>
+    /// An index drawn from the package's generator; an empty collection gives 0. Not an extension: lists and arrays
+    /// are both kinds of collection, and the generic form serves them.
+    /// </summary>
+    public static int GetRandomIndex(ICollection collection) => Help.Random.Next(collection.Count);
 
     public static int GetRandomIndex<T>(this ICollection<T> collection) => Help.Random.Next(collection.Count);
 
