@@ -4,6 +4,7 @@ using Valmora.Engine.Text;
 
 namespace Valmora.Presentation.Tests.Pictures;
 
+[Collection(PictureCollection.Name)]
 public sealed class TextPictureTests
 {
     [Fact]
