@@ -197,7 +197,9 @@ public partial class TextLabel : CachedBehaviour
     {
         Font.TextureRebuilt -= _onTextureRebuilt;
         EngineObject.Destroy(_mesh);
-        if (renderer?.Material is { } material && !ContainMaterial(material))
+
+        // The renderer may go first when the whole object is destroyed, so its material is read from the field.
+        if (_renderer?.Material is { } material && !ContainMaterial(material))
         {
             DestroyMaterial(material);
         }
