@@ -19,6 +19,7 @@ public static class DialogsPoolEffects
 
     private static readonly Color ShadeColor = new Color32(6, 0, 39, 255);
 
+    /// <summary>The shade while it is up; a destroyed one (a swept scene) counts as none.</summary>
     private static RadialGradient? _fade;
 
     /// <summary>The running desaturation routine; starting one stops the other.</summary>
@@ -28,7 +29,7 @@ public static class DialogsPoolEffects
 
     public static void Show()
     {
-        if (_fade is not null || Pool.Count == 0)
+        if (_fade.IsAlive() || Pool.Count == 0)
         {
             return;
         }
@@ -76,7 +77,7 @@ public static class DialogsPoolEffects
     /// <summary>Fades the shade away and forgets it at once, so that a following show builds a new one.</summary>
     public static void HideShade()
     {
-        if (_fade is null || Pool.Count != 0)
+        if (!_fade.IsAlive() || Pool.Count != 0)
         {
             return;
         }

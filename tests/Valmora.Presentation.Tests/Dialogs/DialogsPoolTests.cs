@@ -69,6 +69,8 @@ public sealed class DialogsPoolTests
         Assert.True(aside.Visible);
         Assert.True(aside.Position.X > 0f, "the set-aside dialog comes back from the right");
         Assert.True(urgent.Position.X < 0f, "the urgent dialog leaves to the left");
+        play.Back();
+        Assert.Empty(aside.Answers);
         play.Settle();
         Assert.True(urgent.IsDestroyed);
         Assert.Equal(0, urgent.Callbacks);
@@ -135,5 +137,27 @@ public sealed class DialogsPoolTests
         Assert.True(shade.IsDestroyed);
         Assert.Equal("Follower", Pool.Current!.Name);
         Assert.NotNull(EngineScenes.FindObject("Fade"));
+    });
+
+    [Fact]
+    public void A_destroyed_catcher_is_skipped_and_a_live_one_without_an_action_blocks_those_below() => Isolated.Run(static play =>
+    {
+        var below = new CountingCatcher();
+        var helper = BackButtonHelper.Instance;
+        helper.Add(below);
+        var gone = TestDialog.Make("Gone");
+        helper.Add(gone);
+        EngineObject.DestroyImmediate(gone.SceneObject);
+        play.Step().Back();
+        Assert.Equal(1, below.Presses);
+
+        var opening = TestDialog.Make("Opening");
+        helper.Add(opening);
+        play.Back();
+        Assert.Equal(1, below.Presses);
+        helper.Free(opening);
+        helper.Free(below);
+        play.Back().Back();
+        Assert.Equal(1, below.Presses);
     });
 }
