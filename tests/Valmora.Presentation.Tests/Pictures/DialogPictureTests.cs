@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Orvo;
 using Pellan;
 using Valmora.Engine;
 using Valmora.Engine.Assets;
@@ -19,6 +20,7 @@ public sealed class DialogPictureTests
     {
         Font.PixelsPerUnit = Snapshots.Pixels(Width);
         using var play = Snapshots.Start(Width, Height);
+        Texts.StartEnglish();
         var controller = SceneController.Instance!;
         AddMenu();
         play.Step(2);
@@ -37,13 +39,9 @@ public sealed class DialogPictureTests
         Font.PixelsPerUnit = 1f;
     }
 
-    private static Dialog PictureDialog()
-    {
-        var o = new SceneObject("Dialog") { Layer = Dialog.LAYER };
-        var dialog = o.AddComponent<BaseAnimationDialog>();
-        o.AddComponent<AtlasSprite>().SetSprite(Resources.Load<Atlas>(Atlases.Dialogs), "Back");
-        return dialog;
-    }
+    private static Dialog PictureDialog() =>
+        YesNoDialog.Create(
+            LangLibrary.GetText("Consul.UseTitle"), LangLibrary.GetText("Consul.UseText"), "UseConsul", false, null, null);
 
     private static void AddMenu()
     {
