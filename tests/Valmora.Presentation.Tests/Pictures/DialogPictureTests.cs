@@ -9,7 +9,7 @@ using Valmora.Engine.Text;
 namespace Valmora.Presentation.Tests.Pictures;
 
 /// <summary>The main menu behind a dialog, drawn by the real renderer before and while the dialog is up.</summary>
-[Collection(PictureCollection.Name)]
+[Collection(Snapshots.Collection)]
 public sealed class DialogPictureTests
 {
     private const int Width = 640;
@@ -24,18 +24,16 @@ public sealed class DialogPictureTests
         var controller = SceneController.Instance!;
         AddMenu();
         play.Step(2);
-        var before = Snapshots.Draw(play, Width, Height);
-        Snapshots.Save(play, Width, Height, "dialog-before.png");
+        var before = Snapshots.Save(play, Width, Height, "dialog-before.png");
 
         controller.DialogsPool.ShowDialog(PictureDialog());
         play.Wait(1f);
-        var open = Snapshots.Draw(play, Width, Height);
-        Snapshots.Save(play, Width, Height, "dialog-open.png");
+        var open = Snapshots.Save(play, Width, Height, "dialog-open.png");
 
-        Assert.True(Chroma(Snapshots.PixelAt(before, 100f, 1000f)) > 60, "the menu is in colour before");
-        Assert.True(Chroma(Snapshots.PixelAt(open, 100f, 1000f)) < 8, "and grey behind the dialog");
-        Assert.True(Luma(Snapshots.PixelAt(open, 320f, 1000f)) < Luma(Snapshots.PixelAt(before, 320f, 1000f)) * 0.95f, "and shaded");
-        Assert.True(Chroma(Snapshots.PixelAt(open, 320f, 568f)) > 30, "the dialog itself keeps its colour");
+        Assert.True(Chroma(PixelAt(before, 100f, 1000f)) > 60, "the menu is in colour before");
+        Assert.True(Chroma(PixelAt(open, 100f, 1000f)) < 8, "and grey behind the dialog");
+        Assert.True(Luma(PixelAt(open, 320f, 1000f)) < Luma(PixelAt(before, 320f, 1000f)) * 0.95f, "and shaded");
+        Assert.True(Chroma(PixelAt(open, 320f, 568f)) > 30, "the dialog itself keeps its colour");
         Font.PixelsPerUnit = 1f;
     }
 
@@ -58,6 +56,10 @@ public sealed class DialogPictureTests
         o.Transform.Position = new Vector3(x, y, z);
         o.AddComponent<AtlasSprite>().SetSprite(atlas, name);
     }
+
+    /// <summary>The pixel of a native point; the native area fills the drawable at this window's shape.</summary>
+    private static Color32 PixelAt(Texture2D picture, float x, float y) =>
+        picture.GetPixel((int)(x / 640f * picture.Width), (int)(y / 1136f * picture.Height));
 
     private static int Chroma(Color32 c) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
 

@@ -2,10 +2,7 @@ namespace Valmora.Presentation.Tests.Pictures;
 
 /// <summary>
 /// The picture tests share the process's one offscreen video driver and run outside a fresh load context, so they
-/// take turns.
+/// take turns, and run apart from the other collections too.
 /// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PictureCollection
-{
-    public const string Name = "Pictures";
-}
+[CollectionDefinition(Snapshots.Collection, DisableParallelization = true)]
+public sealed class PictureCollection;

@@ -49,8 +49,9 @@ public sealed class SceneControllerTests
     [Fact]
     public void After_quitting_nothing_makes_a_controller() => Isolated.Run(static play =>
     {
-        play.Quit();
+        play.WithController().Quit();
 
+        Assert.True(SceneController.IsShuttingDown);
         Assert.Null(SceneController.Instance);
         Assert.DoesNotContain(EngineScenes.KeptAcrossLoads.Roots, r => r.Name == "sceneCamera");
     });
