@@ -4,14 +4,18 @@ using Valmora.Engine.Text;
 
 namespace Valmora.Presentation.Tests.Pictures;
 
-/// <summary>One launch for all boards: the scene controller is made once per process outside an isolated run.</summary>
+/// <summary>
+/// One launch for all boards, since outside an isolated run the scene controller is made once per process. It runs
+/// alone, after the other tests, so that no other offscreen window shares the driver meanwhile.
+/// </summary>
+[Collection(AloneCollection.Name)]
 public sealed class ControlPictureTests
 {
     private const int Width = 640;
     private const int Height = 1136;
 
     [Fact]
-    public void Every_button_kind_draws_its_three_states_with_its_caption()
+    public void Buttons_in_their_states_a_dragged_list_and_a_money_puff_draw_as_laid_out()
     {
         Font.PixelsPerUnit = 1f;
         using var play = Snapshots.Start(Width, Height);
@@ -25,6 +29,52 @@ public sealed class ControlPictureTests
         var drawn = Board(play, "buttons-drawn.png", ButtonBoard.Drawn);
         Assert.NotEqual(Snapshots.PixelAt(drawn, 30f, 1000f), Snapshots.PixelAt(drawn, 240f, 1000f));
         Assert.Equal(Snapshots.PixelAt(drawn, 30f, 1000f), Snapshots.PixelAt(drawn, 450f, 1000f));
+        Board(play, "empty.png", () => { });
+
+        DragTheList(play);
+        PuffCoins(play);
+    }
+
+    /// <summary>A flick upwards: the list follows the finger, coasts after the lift and snaps a plate onto a step.</summary>
+    private static void DragTheList(Valmora.Testing.Play play)
+    {
+        var list = ListBoard.List();
+        play.Step();
+        Snapshots.Save(play, Width, Height, "list-0-rest.png");
+        var from = ScreenOf(new System.Numerics.Vector3(320f, 500f, 0f));
+        play.Press(from);
+        for (var i = 1; i <= 6; i++)
+        {
+            play.Host.Push(InputEvent.Move(from + new System.Numerics.Vector2(0f, 40f * i)));
+            play.Step();
+        }
+
+        Snapshots.Save(play, Width, Height, "list-1-dragged.png");
+        play.Release(from + new System.Numerics.Vector2(0f, 240f));
+        play.Step(6);
+        Snapshots.Save(play, Width, Height, "list-2-coasting.png");
+        play.Wait(3f);
+        Snapshots.Save(play, Width, Height, "list-3-snapped.png");
+        Assert.True(list.SelectedId > 2, "the flick carried the list on");
+        EngineObject.Destroy(list.SceneObject);
+        play.Step();
+    }
+
+    private static void PuffCoins(Valmora.Testing.Play play)
+    {
+        MoneyPuff.Show(MoneyPuff.Types.Coins, 8, new System.Numerics.Vector3(320f, 400f, 0f), new System.Numerics.Vector3(90f, 1060f, 0f), 0.2f, null, 0, 5);
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, 5, new System.Numerics.Vector3(320f, 400f, -10f), new System.Numerics.Vector3(550f, 1060f, 0f), 0.3f, null, 0, 5);
+        foreach (var (seconds, name) in new[] { (0.25f, "puff-0-burst.png"), (0.9f, "puff-1-leaving.png"), (0.1f, "puff-2-flying.png"), (0.1f, "puff-3-landing.png") })
+        {
+            play.Wait(seconds);
+            Snapshots.Save(play, Width, Height, name);
+        }
+    }
+
+    private static System.Numerics.Vector2 ScreenOf(System.Numerics.Vector3 world)
+    {
+        var p = SceneController.Instance!.camera!.WorldToScreenPoint(world);
+        return new System.Numerics.Vector2(p.X, p.Y);
     }
 
     private static Texture2D Board(Valmora.Testing.Play play, string file, System.Action build)
