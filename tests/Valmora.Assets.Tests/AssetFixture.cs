@@ -30,10 +30,24 @@ internal sealed class AssetFixture : IDisposable
         return this;
     }
 
-    public bool Build()
+    /// <summary>Errors and warnings both go to <see cref="Errors"/>, as the tool prints them.</summary>
+    public bool Build(bool contentErrors = false)
     {
-        LastBuilder = new AssetBuilder(Paths, new DiagnosticLog(TextWriter.Null, Errors));
+        LastBuilder = new AssetBuilder(Paths, new DiagnosticLog(TextWriter.Null, Errors), contentErrors);
         return LastBuilder.Build();
+    }
+
+    /// <summary>Copies a folder of the repository's own assets (the real fonts) into the fixture.</summary>
+    public AssetFixture CopyFromRepository(string relative)
+    {
+        var source = Path.Combine(RepositoryFolder.Find(), "assets", relative);
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = PathOf(Path.Combine(relative, Path.GetRelativePath(source, file)));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+        return this;
     }
 
     public string Output(string relative) => Path.Combine(Resources, relative);

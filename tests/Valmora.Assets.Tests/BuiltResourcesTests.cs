@@ -3,6 +3,7 @@ using System.IO;
 using System.Linq;
 using Valmora.Assets.Fonts;
 using Valmora.Engine.Assets;
+using Valmora.Game;
 using Xunit;
 
 namespace Valmora.Assets.Tests;
@@ -42,6 +43,26 @@ public sealed class BuiltResourcesTests
             Assert.All(atlas.Pages, p => Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(descriptor)!, p.File)), p.File));
         }
     }
+
+    /// <summary>Both directions: every key the database names has a text, and every question text is named.</summary>
+    [Fact]
+    public void The_real_database_loads_in_the_game_and_its_text_keys_match_the_english_table()
+    {
+        var database = DataBase.Deserialize(File.ReadAllBytes(Path.Combine(Resources, DataBase.NAME)));
+        using var file = File.OpenRead(Path.Combine(Resources, "Text", "en.vstr"));
+        var en = StringTable.Read(file);
+
+        var named = database.Questions.SelectMany(Keys).Where(key => key.Length > 0).ToHashSet(StringComparer.Ordinal);
+
+        Assert.True(database.Questions.Count >= 400, $"{database.Questions.Count} questions");
+        var missing = named.Where(key => !en.TryGet(key, out var text) || text.Length == 0).ToList();
+        var unused = en.Keys.Where(key => key.StartsWith("Q.", StringComparison.Ordinal) && !named.Contains(key)).ToList();
+        Assert.True(missing.Count == 0, "No text: " + string.Join(", ", missing));
+        Assert.True(unused.Count == 0, "Not named by the database: " + string.Join(", ", unused));
+    }
+
+    private static string[] Keys(Question q) =>
+        [q.Text, .. new[] { q.Positive, q.Negative }.SelectMany(a => new[] { a.Text, a.Mark, a.FunText, a.Result.IsEmpty ? "" : a.Result.Text })];
 
     private static bool InsidePage(AtlasData atlas, SpriteDefinition sprite)
     {

@@ -9,7 +9,7 @@ namespace Valmora.Testing;
 
 /// <summary>
 /// A host without a window: a stepped clock, input pushed by the test, frames counted instead of drawn, no audio
-/// device, and web requests answered by <see cref="Web"/>.
+/// device, and web requests answered by <see cref="Web"/> (or <see cref="Network"/>).
 /// </summary>
 public sealed class HeadlessHost : IHost
 {
@@ -41,6 +41,12 @@ public sealed class HeadlessHost : IHost
     public string Locale { get; }
 
     public FakeWeb Web { get; } = new();
+
+    /// <summary>
+    /// When set before the first web request of the launch, requests go through this handler instead of
+    /// <see cref="Web"/>, for a test that talks to a real server of its own.
+    /// </summary>
+    public HttpMessageHandler? Network { get; set; }
 
     /// <summary>Frames presented so far.</summary>
     public int FramesPresented { get; private set; }
@@ -93,7 +99,7 @@ public sealed class HeadlessHost : IHost
         return false;
     }
 
-    public HttpMessageHandler CreateHttpHandler() => Web;
+    public HttpMessageHandler CreateHttpHandler() => Network ?? Web;
 
     public void RequestQuit() => QuitRequested = true;
 }

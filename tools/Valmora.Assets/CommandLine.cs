@@ -4,14 +4,18 @@ using Valmora.Assets.Building;
 
 namespace Valmora.Assets;
 
-/// <summary>The tool's few arguments; paths default to the repository that holds the working folder.</summary>
-internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atlas, string? Output)
+/// <summary>
+/// The tool's few arguments; paths default to the repository that holds the working folder.
+/// <see cref="ContentErrors"/> (<c>--content-errors</c>) turns the questions' content findings from warnings into errors.
+/// </summary>
+internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atlas, string? Output, bool ContentErrors)
 {
     public static CommandLine Parse(string[] args)
     {
         if (args.Length == 0)
             throw new ArgumentException("No command.");
         string? assets = null, resources = null, atlas = null, output = null;
+        var contentErrors = false;
         for (var i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -19,6 +23,7 @@ internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atl
                 case "--assets": assets = Value(args, ++i); break;
                 case "--out": resources = Value(args, ++i); break;
                 case "-o": output = Value(args, ++i); break;
+                case "--content-errors": contentErrors = true; break;
                 case var name when !name.StartsWith('-') && atlas == null: atlas = name; break;
                 default: throw new ArgumentException($"Unknown argument '{args[i]}'.");
             }
@@ -26,7 +31,7 @@ internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atl
         var root = RepositoryRoot();
         assets ??= Path.Combine(root, "assets");
         resources ??= Path.Combine(root, "artifacts", "assets", "Debug", "Resources");
-        return new CommandLine(args[0], BuildPaths.Create(assets, resources), atlas, output);
+        return new CommandLine(args[0], BuildPaths.Create(assets, resources), atlas, output, contentErrors);
     }
 
     private static string Value(string[] args, int i) =>

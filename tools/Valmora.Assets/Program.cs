@@ -7,14 +7,14 @@ using Valmora.Assets.Diagnostics;
 namespace Valmora.Assets;
 
 /// <summary>
-/// valmora-assets build [--assets DIR] [--out DIR]
+/// valmora-assets build [--assets DIR] [--out DIR] [--content-errors]
 /// valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]
 /// Defaults: assets/ and artifacts/assets/Debug/Resources/ (where a Debug build puts it) of the repository around
 /// the working folder.
 /// </summary>
 internal static class Program
 {
-    private const string Usage = "usage: valmora-assets build [--assets DIR] [--out DIR]\n       valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]";
+    private const string Usage = "usage: valmora-assets build [--assets DIR] [--out DIR] [--content-errors]\n       valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]";
 
     private static int Main(string[] args)
     {
@@ -37,7 +37,7 @@ internal static class Program
     private static int Build(CommandLine options)
     {
         var log = DiagnosticLog.Console();
-        var builder = new AssetBuilder(options.Paths, log);
+        var builder = new AssetBuilder(options.Paths, log, options.ContentErrors);
         var started = DateTime.UtcNow;
         var ok = builder.Build();
         log.Info($"valmora-assets: {builder.Rebuilt} rebuilt, {builder.Skipped} up to date, {(DateTime.UtcNow - started).TotalSeconds:0.00} s -> {options.Paths.Resources}");

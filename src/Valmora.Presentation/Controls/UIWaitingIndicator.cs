@@ -95,9 +95,13 @@ public class UIWaitingIndicator : ActionObject
 
     protected override void OnDestroy()
     {
+        // The dots are children, destroyed before their parent's components: only live ones still hold actions.
         foreach (var dot in _dots)
         {
-            dot.StopAllActions();
+            if (dot.IsAlive())
+            {
+                dot.StopAllActions();
+            }
         }
 
         base.OnDestroy();

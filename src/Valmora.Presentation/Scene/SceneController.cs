@@ -12,7 +12,7 @@ namespace Pellan;
 public partial class SceneController : Component
 {
     private static SceneController? _instance;
-    private static bool _isShuttingDown;
+    private static World? _shutDownWorld;
 
     private bool _inited;
     private Camera? _camera;
@@ -43,7 +43,7 @@ public partial class SceneController : Component
                 _instance = EngineScenes.FindComponent<SceneController>();
             }
 
-            if (!_instance.IsAlive() && !_isShuttingDown && !Application.IsQuitting)
+            if (!_instance.IsAlive() && !IsShuttingDown && !Application.IsQuitting)
             {
                 var made = SceneCameraTemplate.Instantiate().GetComponent<SceneController>();
                 _instance = made;
@@ -54,8 +54,11 @@ public partial class SceneController : Component
         }
     }
 
-    /// <summary>Set when the application quits; never cleared.</summary>
-    public static bool IsShuttingDown => _isShuttingDown;
+    /// <summary>
+    /// Set when the application quits and never cleared while it runs. The flag belongs to the world that quit, so a
+    /// later launch in the same process (as the picture tests make) starts afresh.
+    /// </summary>
+    public static bool IsShuttingDown => _shutDownWorld is not null && _shutDownWorld == World.Current;
 
     public ActionManager ActionManager => _actionManager ??= new ActionManager();
 
@@ -118,7 +121,7 @@ public partial class SceneController : Component
 
     protected override void OnUpdate() => ActionManager.Update(Time.Delta);
 
-    protected override void OnQuit() => _isShuttingDown = true;
+    protected override void OnQuit() => _shutDownWorld = SceneObject.World;
 
     /// <summary>Keeps the object across scene loads and makes the dialog pool; later calls do nothing.</summary>
     private void Init()
@@ -136,7 +139,7 @@ public partial class SceneController : Component
     private T? Lookup<T>(ref T? stored)
         where T : Component
     {
-        if (!stored.IsAlive() && !_isShuttingDown)
+        if (!stored.IsAlive() && !IsShuttingDown)
         {
             stored = GetComponent<T>();
         }

@@ -35,7 +35,7 @@ public sealed class DialogEffectsTests
         Assert.False(grey.Enabled);
         Assert.Equal(1f, grey.Saturation);
         Assert.True(shade.IsDestroyed);
-        Assert.True(Amplitude(Render(1f)) > clear * 0.8f);
+        Assert.True(Amplitude(Render(3f)) > clear * 0.8f, "the music clears once the closing sound, which ducks it, is over");
     });
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class DialogsPoolTests
 
         Assert.True(first.IsDestroyed);
         Assert.Equal([DialogResult.Positive], first.Answers);
-        Assert.Equal(1, first.Callbacks);
+        Assert.Equal((1, 1), (first.Callbacks, first.Openings));
         Assert.True(second.Visible);
         Assert.Same(second, Pool.Current);
     });

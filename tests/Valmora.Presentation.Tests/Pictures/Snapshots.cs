@@ -12,11 +12,13 @@ namespace Valmora.Presentation.Tests.Pictures;
 /// </summary>
 internal static class Snapshots
 {
+    public const string Collection = "Pictures";
+
     public static string Folder
     {
         get
         {
-            var folder = Path.Combine(Path.GetTempPath(), "valmora-pictures");
+            var folder = Path.Combine(Path.GetTempPath(), "valmora-text-and-effects");
             Directory.CreateDirectory(folder);
             return folder;
         }
@@ -54,22 +56,11 @@ internal static class Snapshots
         return renderer;
     }
 
-    public static string Save(Play play, int width, int height, string name)
+    /// <summary>Draws the last frame, keeps it as a PNG in <see cref="Folder"/> and returns the picture.</summary>
+    public static Texture2D Save(Play play, int width, int height, string name)
     {
         using var gl = GlSnapshot.Open(width, height);
-        var path = Path.Combine(Folder, name);
-        gl.SavePng(play.World.LastFrame, path);
-        return path;
-    }
-
-    /// <summary>The drawable pixel (bottom row first) of a native point when the native area fills the drawable.</summary>
-    public static Color32 PixelAt(Texture2D picture, float x, float y) =>
-        picture.GetPixel((int)(x / 640f * picture.Width), (int)(y / 1136f * picture.Height));
-
-    public static Texture2D Draw(Play play, int width, int height)
-    {
-        using var gl = GlSnapshot.Open(width, height);
-        return gl.Draw(play.World.LastFrame);
+        return gl.SavePng(play.World.LastFrame, Path.Combine(Folder, name));
     }
 
     public static float Pixels(int width) => width / 640f;

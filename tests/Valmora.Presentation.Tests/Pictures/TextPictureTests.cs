@@ -4,6 +4,8 @@ using Valmora.Engine.Text;
 
 namespace Valmora.Presentation.Tests.Pictures;
 
+// One offscreen window at a time: SDL's video state is the process's.
+[Collection(Snapshots.Collection)]
 public sealed class TextPictureTests
 {
     [Fact]
@@ -22,9 +24,8 @@ public sealed class TextPictureTests
         using var play = Snapshots.Start(width, height);
         var board = new TextBoard();
         play.Step(2);
-        Snapshots.Save(play, width, height, file);
+        var picture = Snapshots.Save(play, width, height, file);
         var layout = board.Labels.Select(l => $"{l.Size} {string.Join('|', l.renderer!.DrawnMesh!.Vertices.Take(8))}").ToArray();
-        var picture = Snapshots.Draw(play, width, height);
         Font.PixelsPerUnit = 1f;
         return (layout, picture);
     }

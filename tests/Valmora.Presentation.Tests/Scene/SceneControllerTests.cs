@@ -49,8 +49,9 @@ public sealed class SceneControllerTests
     [Fact]
     public void After_quitting_nothing_makes_a_controller() => Isolated.Run(static play =>
     {
-        play.Quit();
+        play.WithController().Quit();
 
+        Assert.True(SceneController.IsShuttingDown);
         Assert.Null(SceneController.Instance);
         Assert.DoesNotContain(EngineScenes.KeptAcrossLoads.Roots, r => r.Name == "sceneCamera");
     });
@@ -111,6 +112,35 @@ public sealed class SceneControllerTests
         var quad = RuntimeTools.CreateQuadMesh(10f, 20f, 30f, 40f, Color.Red);
         Assert.Equal(new Vector3(40f, 60f, 0f), quad.Bounds.Max);
     });
+
+    [Fact]
+    public void Requests_call_back_whether_or_not_they_succeed_and_empty_texts_come_as_none() => Isolated.Run(static play =>
+    {
+        play.Host.Web.Answer("http://example.test/news", "The bell rang.");
+        play.Host.Web.Answer("http://example.test/empty", string.Empty);
+        WebRequest? failed = null;
+        SceneController.Instance!.HttpRequest("http://example.test/offline", r => failed = r);
+        var texts = new System.Collections.Generic.List<string?>();
+        Web.GetText("http://example.test/news", texts.Add);
+        Web.GetText("http://example.test/empty", texts.Add);
+        play.Until(() => failed is not null && texts.Count == 2, 5f);
+
+        Assert.False(failed!.IsSuccess);
+        Assert.Contains("The bell rang.", texts);
+        Assert.Contains(null, texts);
+    });
+
+    [Theory]
+    [InlineData("{}", SceneCameraTemplate.DefaultPath)]
+    [InlineData("{\"sceneCameraTemplate\": \"Prefabs/worldCamera\"}", "Prefabs/worldCamera")]
+    [InlineData("{\"sceneCameraTemplate\": \"\"}", SceneCameraTemplate.DefaultPath)]
+    public void The_scene_camera_template_path_is_a_build_setting(string json, string path)
+    {
+        var file = System.IO.Path.GetTempFileName();
+        System.IO.File.WriteAllText(file, json);
+        Assert.Equal(path, SceneCameraTemplate.PathFrom(Orvo.Application.AppProfileSettings.Load(file)));
+        System.IO.File.Delete(file);
+    }
 
     private static void AssertOneModalCameraOnTrueMetrics(SceneController controller)
     {

@@ -12,7 +12,7 @@ namespace Valmora.Assets.Building;
 /// Compiles assets/ into Resources/: rebuilds only the units whose inputs changed, removes what a vanished
 /// unit wrote, and writes the alias table. Returns false when any source was at fault.
 /// </summary>
-internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log)
+internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log, bool contentErrors = false)
 {
     private static readonly TimeSpan LockTimeout = TimeSpan.FromMinutes(5);
 
@@ -27,7 +27,7 @@ internal sealed class AssetBuilder(BuildPaths paths, DiagnosticLog log)
         using var gate = BuildLock.Acquire(paths.LockFile, LockTimeout);
         Directory.CreateDirectory(paths.Resources);
         var state = BuildState.Load(paths.StateFile);
-        var units = new BuildPlan(paths, log).Units();
+        var units = new BuildPlan(paths, log, contentErrors).Units();
         RemoveVanished(state, units.Select(u => u.Key).ToHashSet(StringComparer.Ordinal));
         Parallel.ForEach(units, unit => Run(unit, state));
         log.Try(() => AliasWriter.Write(paths));

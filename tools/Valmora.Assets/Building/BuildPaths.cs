@@ -9,6 +9,7 @@ internal sealed record BuildPaths(string Assets, string Resources)
     public string Fonts => Path.Combine(Assets, "fonts");
     public string Text => Path.Combine(Assets, "text");
     public string Audio => Path.Combine(Assets, "audio", "ogg");
+    public string Questions => Path.Combine(Assets, "questions");
     public string StateFile => Resources.TrimEnd('/', '\\') + ".state";
     public string LockFile => Resources.TrimEnd('/', '\\') + ".lock";
 

@@ -6,16 +6,20 @@ using Valmora.Assets.Atlases;
 using Valmora.Assets.Audio;
 using Valmora.Assets.Diagnostics;
 using Valmora.Assets.Fonts;
+using Valmora.Assets.Questions;
 using Valmora.Assets.Text;
 
 namespace Valmora.Assets.Building;
 
-/// <summary>The units of a build: one per atlas, the icon, the fonts, one per language and one per sound.</summary>
-internal sealed class BuildPlan(BuildPaths paths, DiagnosticLog log)
+/// <summary>
+/// The units of a build: one per atlas, the icon, the fonts, one per language, one per sound and the database.
+/// With <paramref name="contentErrors"/> the database's content findings fail the build instead of warning.
+/// </summary>
+internal sealed class BuildPlan(BuildPaths paths, DiagnosticLog log, bool contentErrors = false)
 {
     private readonly CommonInliner _inliner = new(new CommonLibrary(paths.Art));
 
-    public List<BuildUnit> Units() => [.. Atlases(), .. Icon(), .. Fonts(), .. Texts(), .. Sounds()];
+    public List<BuildUnit> Units() => [.. Atlases(), .. Icon(), .. Fonts(), .. Texts(), .. Sounds(), .. Database()];
 
     /// <summary>Every folder of assets/art/ but common/ is an atlas named after it.</summary>
     public IEnumerable<string> AtlasFolders() =>
@@ -46,12 +50,39 @@ internal sealed class BuildPlan(BuildPaths paths, DiagnosticLog log)
             ? [new BuildUnit("fonts", Files(paths.Fonts, "*", SearchOption.AllDirectories), () => FontCompiler.Compile(paths.Fonts, paths.Resources, log))]
             : [];
 
+    /// <summary>The default language also holds the words of the questions, under the keys the compiler makes.</summary>
     private IEnumerable<BuildUnit> Texts()
     {
         var defaults = Path.Combine(paths.Text, StringTableCompiler.DefaultLanguage + ".yaml");
+        var questions = DatabaseCompiler.Sources(paths.Questions);
         return Files(paths.Text, "*.yaml").Select(file => file == defaults
-            ? new BuildUnit("text:" + Path.GetFileName(file), [file], () => [StringTableCompiler.Compile(file, paths.Resources, null)])
+            ? new BuildUnit("text:" + Path.GetFileName(file), [file, .. questions], () => [StringTableCompiler.Compile(file, paths.Resources, null, QuestionEntries())])
             : new BuildUnit("text:" + Path.GetFileName(file), [file, defaults], () => [StringTableCompiler.Compile(file, paths.Resources, DefaultTexts(defaults))]));
+    }
+
+    /// <summary>The key names the mode, so that switching it rebuilds the database and reports its findings anew.</summary>
+    private IEnumerable<BuildUnit> Database()
+    {
+        var questions = DatabaseCompiler.Sources(paths.Questions);
+        if (questions.Length == 0)
+            return [];
+        return [new BuildUnit(
+            contentErrors ? "database:strict" : "database",
+            [.. questions, .. Files(paths.Fonts, "*", SearchOption.AllDirectories)],
+            () => new DatabaseCompiler(paths, log, contentErrors).Compile())];
+    }
+
+    /// <summary>The questions' texts, or none when the questions are at fault (the database unit reports that).</summary>
+    private Dictionary<string, (string Text, SourceLocation At)>? QuestionEntries()
+    {
+        try
+        {
+            return QuestionTexts.Entries(DatabaseCompiler.ReadAll(paths.Questions));
+        }
+        catch (Exception e) when (e is AssetError or AssetErrors)
+        {
+            return null;
+        }
     }
 
     private IEnumerable<BuildUnit> Sounds() =>

@@ -15,5 +15,5 @@ internal sealed class AssetError : Exception
     public SourceLocation Location { get; }
     public string Code { get; }
 
-    public string Format() => $"{Location}: error {Code}: {Message}";
+    public string Format(string severity = "error") => $"{Location}: {severity} {Code}: {Message}";
 }

@@ -20,6 +20,13 @@ internal sealed class DiagnosticLog(TextWriter output, TextWriter errors)
             errors.WriteLine(error.Format());
     }
 
+    /// <summary>A fault that does not fail the build; printed so that MSBuild and editors show it as a warning.</summary>
+    public void Warning(AssetError warning)
+    {
+        lock (errors)
+            errors.WriteLine(warning.Format("warning"));
+    }
+
     public void Info(string message)
     {
         lock (output)

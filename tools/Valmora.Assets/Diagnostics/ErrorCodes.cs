@@ -1,6 +1,6 @@
 namespace Valmora.Assets.Diagnostics;
 
-/// <summary>Error codes by source kind: 01xx SVG, 02xx manifests, 03xx texts, 04xx fonts, 05xx audio, 09xx build.</summary>
+/// <summary>Error codes by source kind: 01xx SVG, 02xx manifests, 03xx texts, 04xx fonts, 05xx audio, 06xx questions, 09xx build.</summary>
 internal static class ErrorCodes
 {
     public const string MalformedSvg = "VA0101";
@@ -38,6 +38,27 @@ internal static class ErrorCodes
     public const string BadFontMetrics = "VA0403";
 
     public const string NotOgg = "VA0501";
+
+    public const string BadQuestionYaml = "VA0601";
+    public const string UnknownQuestionKey = "VA0602";
+    public const string BadQuestionValue = "VA0603";
+    public const string TextKeyClash = "VA0604";
+    public const string MissingTextFont = "VA0605";
+
+    // Content checks: warnings until the content is clean, errors with --content-errors.
+    public const string DuplicateId = "VA0610";
+    public const string MissingFollowUp = "VA0611";
+    public const string UnreachableHidden = "VA0612";
+    public const string SkipLoop = "VA0613";
+    public const string SkipChangesFaction = "VA0614";
+    public const string BadSteps = "VA0615";
+    public const string BadChance = "VA0616";
+    public const string FixedId = "VA0617";
+    public const string PersonQuestion = "VA0618";
+    public const string FactionPool = "VA0619";
+    public const string VideoAndFollowUp = "VA0620";
+    public const string TextTooLong = "VA0621";
+    public const string MissingGlyph = "VA0622";
 
     public const string Internal = "VA0901";
 }

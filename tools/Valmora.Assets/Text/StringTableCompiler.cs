@@ -18,15 +18,23 @@ internal static partial class StringTableCompiler
 
     /// <summary>
     /// Checks and writes one language. Any other language than the default must keep the default's
-    /// placeholders, so <paramref name="defaultTexts"/> is given for those.
+    /// placeholders, so <paramref name="defaultTexts"/> is given for those. <paramref name="merged"/> are texts
+    /// written elsewhere (the questions' words) that join the table; their keys must be new to it.
     /// </summary>
-    public static string Compile(string path, string resourcesRoot, IReadOnlyDictionary<string, string>? defaultTexts)
+    public static string Compile(string path, string resourcesRoot, IReadOnlyDictionary<string, string>? defaultTexts, IReadOnlyDictionary<string, (string Text, SourceLocation At)>? merged = null)
     {
         var language = Path.GetFileNameWithoutExtension(path);
         var texts = YamlTexts.Parse(path, File.ReadAllText(path));
         var errors = new List<AssetError>();
         foreach (var (key, (text, at)) in texts)
             Check(key, text, at, defaultTexts, errors);
+        foreach (var (key, entry) in merged ?? new Dictionary<string, (string, SourceLocation)>())
+        {
+            if (texts.TryGetValue(key, out var own))
+                errors.Add(new AssetError(own.At, ErrorCodes.TextKeyClash, $"'{key}' is made by the question compiler for {entry.At}; choose another key."));
+            else
+                texts[key] = entry;
+        }
         AssetErrors.ThrowIfAny(errors);
         var table = new StringTable(language, texts.ToDictionary(pair => pair.Key, pair => pair.Value.Text, StringComparer.Ordinal));
         var output = OutputPath(language);
