@@ -4,11 +4,8 @@ using Valmora.Engine.Text;
 
 namespace Valmora.Presentation.Tests.Pictures;
 
-/// <summary>
-/// One launch for all boards, since outside an isolated run the scene controller is made once per process. It runs
-/// alone, after the other tests, so that no other offscreen window shares the driver meanwhile.
-/// </summary>
-[Collection(AloneCollection.Name)]
+/// <summary>All boards on one launch, drawn at the native size, so a world point is the pixel of the same numbers.</summary>
+[Collection(Snapshots.Collection)]
 public sealed class ControlPictureTests
 {
     private const int Width = 640;
@@ -23,12 +20,12 @@ public sealed class ControlPictureTests
         SceneController.Instance!.camera!.Background = Palette.SandyBack;
 
         var sprites = Board(play, "buttons-sprites.png", ButtonBoard.Sprites);
-        Assert.NotEqual(Snapshots.PixelAt(sprites, 60f, 1000f), Snapshots.PixelAt(sprites, 270f, 1000f));
-        Assert.NotEqual(Snapshots.PixelAt(sprites, 60f, 800f), Snapshots.PixelAt(sprites, 480f, 800f));
+        Assert.NotEqual(PixelAt(sprites, 60f, 1000f), PixelAt(sprites, 270f, 1000f));
+        Assert.NotEqual(PixelAt(sprites, 60f, 800f), PixelAt(sprites, 480f, 800f));
 
         var drawn = Board(play, "buttons-drawn.png", ButtonBoard.Drawn);
-        Assert.NotEqual(Snapshots.PixelAt(drawn, 30f, 1000f), Snapshots.PixelAt(drawn, 240f, 1000f));
-        Assert.Equal(Snapshots.PixelAt(drawn, 30f, 1000f), Snapshots.PixelAt(drawn, 450f, 1000f));
+        Assert.NotEqual(PixelAt(drawn, 30f, 1000f), PixelAt(drawn, 240f, 1000f));
+        Assert.Equal(PixelAt(drawn, 30f, 1000f), PixelAt(drawn, 450f, 1000f));
         Board(play, "empty.png", () => { });
 
         DragTheList(play);
@@ -87,7 +84,8 @@ public sealed class ControlPictureTests
         ButtonBoard.Made.Clear();
         build();
         play.Step(2);
-        Snapshots.Save(play, Width, Height, file);
-        return Snapshots.Draw(play, Width, Height);
+        return Snapshots.Save(play, Width, Height, file);
     }
+
+    private static Color32 PixelAt(Texture2D picture, float x, float y) => picture.GetPixel((int)x, (int)y);
 }
