@@ -51,6 +51,8 @@ public class KGUI : ActionObject
         transform.Position = new Vector3(Native(x, size.X), Native(y, size.Y), z);
     }
 
+    public void NativePosition(Vector3 v) => NativePosition(v.X, v.Y, v.Z);
+
     protected override void OnFirstFrame()
     {
         if (!_isLoaded)
