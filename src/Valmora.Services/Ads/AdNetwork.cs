@@ -10,29 +10,29 @@ internal static class AdNetwork
 
     private static readonly NativeClass Plugin = new(ClassName);
 
-    public static void SetChildDirectedTreatment(bool value) => Plugin.Call("setChildDirectedTreatment", value);
+    public static void SetChildDirectedTreatment(bool value) => Send("setChildDirectedTreatment", value);
 
-    public static void MuteVideosIfCallsMuted(bool value) => Plugin.Call("muteVideosIfCallsMuted", value);
+    public static void MuteVideosIfCallsMuted(bool value) => Send("muteVideosIfCallsMuted", value);
 
-    public static void DisableNetwork(string network) => Plugin.Call("disableNetwork", network);
+    public static void DisableNetwork(string network) => Send("disableNetwork", network);
 
-    public static void DisableWriteExternalStoragePermissionCheck() => Plugin.Call("disableWriteExternalStoragePermissionCheck");
+    public static void DisableWriteExternalStoragePermissionCheck() => Send("disableWriteExternalStoragePermissionCheck");
 
-    public static void DisableLocationPermissionCheck() => Plugin.Call("disableLocationPermissionCheck");
+    public static void DisableLocationPermissionCheck() => Send("disableLocationPermissionCheck");
 
-    public static void SetAutoCache(AdType type, bool value) => Plugin.Call("setAutoCache", (int)type, value);
+    public static void SetAutoCache(AdType type, bool value) => Send("setAutoCache", (int)type, value);
 
-    public static void SetSmartBanners(bool value) => Plugin.Call("setSmartBanners", value);
+    public static void SetSmartBanners(bool value) => Send("setSmartBanners", value);
 
-    public static void SetBannerAnimation(bool value) => Plugin.Call("setBannerAnimation", value);
+    public static void SetBannerAnimation(bool value) => Send("setBannerAnimation", value);
 
-    public static void SetBannerBackground(bool value) => Plugin.Call("setBannerBackground", value);
+    public static void SetBannerBackground(bool value) => Send("setBannerBackground", value);
 
-    public static void SetTabletBanners(bool value) => Plugin.Call("setTabletBanners", value);
+    public static void SetTabletBanners(bool value) => Send("setTabletBanners", value);
 
-    public static void SetCallbacks(AdListenerProxy listener) => Plugin.Call(listener.Registration, listener);
+    public static void SetCallbacks(AdListenerProxy listener) => Send(listener.Registration, listener);
 
-    public static void Initialize(string? appKey, AdType mask, bool hasConsent) => Plugin.Call("initialize", appKey, (int)mask, hasConsent);
+    public static void Initialize(string? appKey, AdType mask, bool hasConsent) => Send("initialize", appKey, (int)mask, hasConsent);
 
     public static bool IsLoaded(AdType type) => Plugin.Call("isLoaded", false, (int)type);
 
@@ -44,21 +44,24 @@ internal static class AdNetwork
     {
         if (string.IsNullOrEmpty(placement))
         {
-            Plugin.Call("show", (int)type);
+            Send("show", (int)type);
         }
         else
         {
-            Plugin.Call("show", (int)type, placement);
+            Send("show", (int)type, placement);
         }
     }
 
-    public static void ShowBanner(AdBannerAnchor anchor) => Plugin.Call("showBanner", (int)anchor);
+    public static void ShowBanner(AdBannerAnchor anchor) => Send("showBanner", (int)anchor);
 
-    public static void Hide(AdType type) => Plugin.Call("hide", (int)type);
+    public static void Hide(AdType type) => Send("hide", (int)type);
 
-    public static void Cache(AdType type) => Plugin.Call("cache", (int)type);
+    public static void Cache(AdType type) => Send("cache", (int)type);
 
-    public static void ShowTestScreen() => Plugin.Call("showTestScreen");
+    public static void ShowTestScreen() => Send("showTestScreen");
 
-    public static void OnResume(AdBannerAnchor anchor) => Plugin.Call("onResume", (int)anchor);
+    public static void OnResume(AdBannerAnchor anchor) => Send("onResume", (int)anchor);
+
+    // Arguments go as an array, so that a single argument is never taken for the typed call's fallback.
+    private static void Send(string method, params object?[] args) => Plugin.Call(method, args);
 }

@@ -43,6 +43,6 @@ public static class GDPRDialog
 
     // A platform without activities (the desktop) has no player class; the dialog then belongs to the window.
     private static object? CurrentActivity() => EngineNativeBridge.IsRegistered(PlayerClassName)
-        ? EngineNativeBridge.CallStatic(PlayerClassName, "getStatic", "currentActivity")
+        ? EngineNativeBridge.CallStatic(PlayerClassName, "getStatic", ["currentActivity"])
         : null;
 }

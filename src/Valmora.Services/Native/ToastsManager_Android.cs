@@ -9,5 +9,5 @@ public sealed class ToastsManager_Android : ToastsManager
 
     protected override bool SupportedImpl => true;
 
-    protected override void ShowTextImpl(string text) => _class.Call("showText", text);
+    protected override void ShowTextImpl(string text) => _class.Call("showText", [text]);
 }
