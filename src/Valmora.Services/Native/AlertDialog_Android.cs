@@ -10,5 +10,5 @@ public sealed class AlertDialog_Android : AlertDialog
     protected override bool SupportedImpl => true;
 
     protected override void ShowImpl(string? title, string text, AlertDialogButtons buttons, AlertDialogDelegate? callback) =>
-        _class.Call("show", title, text, (int)buttons, new AlertDialogCallback(callback));
+        _class.Call("show", [title, text, (int)buttons, new AlertDialogCallback(callback)]);
 }

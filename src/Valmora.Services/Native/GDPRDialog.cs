@@ -28,6 +28,7 @@ public static class GDPRDialog
         var dialog = new Orvo.NativeClass(ClassName);
         dialog.Call(
             "show",
+            [
             CurrentActivity(),
             title,
             messageFormat,
@@ -38,7 +39,8 @@ public static class GDPRDialog
             info,
             EngineBridge.VoidActionToJavaObject(infoAction),
             okButton,
-            EngineBridge.VoidActionToJavaObject(okAction));
+            EngineBridge.VoidActionToJavaObject(okAction),
+            ]);
     }
 
     // A platform without activities (the desktop) has no player class; the dialog then belongs to the window.

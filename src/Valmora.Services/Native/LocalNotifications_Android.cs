@@ -21,7 +21,7 @@ public sealed class LocalNotifications_Android : LocalNotifications
     }
 
     protected override void ScheduleImpl(LocalNotification notification, DateTime date) =>
-        _class.Call("schedule", notification.Identifier, notification.Title, notification.Text, (long)date.ToUnixTimestamp() * 1000L);
+        _class.Call("schedule", [notification.Identifier, notification.Title, notification.Text, (long)date.ToUnixTimestamp() * 1000L]);
 
     protected override void CancelImpl(string identifier) => _class.Call("cancel", [identifier]);
 

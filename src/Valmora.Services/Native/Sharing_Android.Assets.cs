@@ -23,7 +23,7 @@ public sealed partial class Sharing_Android
 
         /// <summary>The native side's answer is passed on as it comes.</summary>
         public void Share(ShareDialogOptions options, SharingResultDelegate? callback) =>
-            _class.Call("shareTextAndImageData", Caption, Text, _imageData, new SharingResultDelegateProxy(callback));
+            _class.Call("shareTextAndImageData", [Caption, Text, _imageData, new SharingResultDelegateProxy(callback)]);
 
         public void SaveToGallery(SharingResultDelegate? callback)
         {
@@ -33,7 +33,7 @@ public sealed partial class Sharing_Android
                 return;
             }
 
-            _class.Call("saveImageDataToGallery", _imageData, _album, null, new GalleryResultDelegateProxy((result, uri) =>
+            _class.Call("saveImageDataToGallery", [_imageData, _album, null, new GalleryResultDelegateProxy((result, uri) =>
             {
                 if (result == SharingResult.Ok)
                 {
@@ -41,7 +41,7 @@ public sealed partial class Sharing_Android
                 }
 
                 callback?.Invoke(result);
-            }));
+            })]);
         }
 
         public void ShareToInstagram(SharingResultDelegate? callback) => ShareToInstagram(false, callback);
@@ -70,7 +70,7 @@ public sealed partial class Sharing_Android
         public void Share(SharingResultDelegate? callback) => Share(ShareDialogOptions.None, callback);
 
         public void Share(ShareDialogOptions options, SharingResultDelegate? callback) =>
-            _class.Call("shareTextAndFileAtPath", Caption, Text, _path, "video/*", new SharingResultDelegateProxy(callback));
+            _class.Call("shareTextAndFileAtPath", [Caption, Text, _path, "video/*", new SharingResultDelegateProxy(callback)]);
 
         public void SaveToGallery(SharingResultDelegate? callback)
         {
@@ -80,7 +80,7 @@ public sealed partial class Sharing_Android
                 return;
             }
 
-            _class.Call("saveVideoFileToGallery", _path, _album, new GalleryResultDelegateProxy((result, uri) =>
+            _class.Call("saveVideoFileToGallery", [_path, _album, new GalleryResultDelegateProxy((result, uri) =>
             {
                 if (result == SharingResult.Ok)
                 {
@@ -88,7 +88,7 @@ public sealed partial class Sharing_Android
                 }
 
                 callback?.Invoke(result);
-            }));
+            })]);
         }
 
         public void ShareToInstagram(SharingResultDelegate? callback) => ShareToInstagram(false, callback);

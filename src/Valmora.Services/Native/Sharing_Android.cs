@@ -42,10 +42,10 @@ public sealed partial class Sharing_Android : Sharing
     }
 
     protected override void ShowDialogImpl(string? text, byte[]? image, ShareDialogOptions options, SharingResultDelegate? callback) =>
-        _class.Call("shareTextAndImageData", null, text, image, new SharingResultDelegateProxy(callback));
+        _class.Call("shareTextAndImageData", [null, text, image, new SharingResultDelegateProxy(callback)]);
 
     protected override void ShowDialogImpl(string? text, string? path, ShareDialogOptions options, SharingResultDelegate? callback) =>
-        _class.Call("shareTextAndFileAtPath", null, text, path, GetDataType(path ?? string.Empty), new SharingResultDelegateProxy(callback));
+        _class.Call("shareTextAndFileAtPath", [null, text, path, GetDataType(path ?? string.Empty), new SharingResultDelegateProxy(callback)]);
 
     protected override void RequestPermissionToGalleryImpl(GalleryPermissionDelegate? callback)
     {
