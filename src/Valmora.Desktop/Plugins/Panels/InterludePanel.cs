@@ -78,7 +78,7 @@ internal sealed class InterludePanel : StandInPanel
         PanelKit.Shade(SceneObject, 0.78f);
         PanelKit.Sprite<SlicedSprite>(SceneObject, dialogs, "Back", 0f, 0f, 2f).Dimensions = new Vector2(560f, 780f);
         PanelKit.Sprite<AtlasSprite>(SceneObject, dialogs, "TitleBack", 0f, 330f, 1f);
-        PanelKit.Label(SceneObject, "Title", PanelKit.Text("Desktop.Interlude.Title"), 0f, 334f, 34, PanelKit.Cream).Width = 520f;
+        PanelKit.Label(SceneObject, "Title", PanelKit.Text("Desktop.Interlude.Title"), 0f, 334f, 34, PanelKit.Ink).Width = 520f;
         AddJester();
         _countdown = PanelKit.Label(SceneObject, "Countdown", string.Empty, 0f, -175f, 84, PanelKit.Ink, PanelKit.NumberFont);
         PanelKit.Button(SceneObject, "InterludeClose", "RedButton", PanelKit.Text("Desktop.Interlude.Close"), 0f, -300f, new Vector2(340f, 106f), () => End(watched: false));

@@ -44,7 +44,7 @@ internal sealed class MessagePanel : StandInPanel
         if (!string.IsNullOrEmpty(title))
         {
             PanelKit.Sprite<Valmora.Engine.AtlasSprite>(SceneObject, PanelKit.Dialogs, "TitleBack", 0f, top - 20f, 1f);
-            PanelKit.Label(SceneObject, "Title", title, 0f, top - 16f, 32, PanelKit.Cream).Width = 500f;
+            PanelKit.Label(SceneObject, "Title", title, 0f, top - 16f, 32, PanelKit.Ink).Width = 500f;
         }
 
         message.Transform.LocalPosition = new Vector3(0f, top - titleHeight - 40f - (textHeight / 2f), -2f);
