@@ -85,5 +85,5 @@ public partial class GameCenter_GooglePlay : GameCenterMobile
     }
 
     // Through the bridge's plain form: the handle's typed form would take a single argument for its fallback.
-    private static object? CallNative(string method, params object?[] args) => NativeBridge.CallStatic(NativeClassName, method, args);
+    private static object? CallNative(string method, params object?[] args) => EngineNativeBridge.CallStatic(NativeClassName, method, args);
 }

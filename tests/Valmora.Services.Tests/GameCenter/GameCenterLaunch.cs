@@ -15,8 +15,8 @@ internal static class GameCenterLaunch
     public static FakeGameService Start(Play play, bool connected = true)
     {
         var service = new FakeGameService { Connected = connected };
-        NativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new Quiet());
-        NativeBridge.Register(GameCenter_GooglePlay.NativeClassName, service);
+        EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new Quiet());
+        EngineNativeBridge.Register(GameCenter_GooglePlay.NativeClassName, service);
         new SceneObject("Replies").AddComponent<Replies>().Service = service;
         OrvoFoundation.CreateHost()
             .AddGameCenter([new GcAchievement("a", 0, 3, null), new GcAchievement("b", 0, 1, null)], [new GcLeaderboard("turns")])
