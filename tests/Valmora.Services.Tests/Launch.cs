@@ -19,7 +19,7 @@ internal static class Launch
             play.Host.Network = new LoopbackOnlyHandler();
         }
 
-        NativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new DataFolderFoundation());
+        EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new DataFolderFoundation());
         OrvoFoundation.CreateHost().BuildAndRun();
         CoreTemplate.Register();
         _ = Game.Instance;

@@ -3,8 +3,11 @@ using System.Globalization;
 
 namespace Valmora.Desktop.Plugins;
 
-/// <summary>The desktop's org.orvo.foundation.Log: keeps the level the game sets; the stand-ins write to the game's own log.</summary>
-internal sealed class NativeLogStandIn : Valmora.Engine.INativeClass
+/// <summary>
+/// The desktop's org.orvo.foundation.Log, and the log classes of the other plug-ins: keeps the level the game sets;
+/// the stand-ins write to the game's own log.
+/// </summary>
+internal sealed class NativeLogStandIn(string className) : Valmora.Engine.INativeClass
 {
     public const string ClassName = "org.orvo.foundation.Log";
 
@@ -21,7 +24,7 @@ internal sealed class NativeLogStandIn : Valmora.Engine.INativeClass
                 Level = args.Length > 0 ? Convert.ToInt32(args[0], CultureInfo.InvariantCulture) : Level;
                 return null;
             default:
-                throw new NotSupportedException($"{ClassName} has no method '{method}'.");
+                throw new NotSupportedException($"{className} has no method '{method}'.");
         }
     }
 }

@@ -2,8 +2,11 @@ using System;
 
 namespace Valmora.Engine;
 
-/// <summary>A renderer with its sort keys, taken once per frame so that sorting reads no transforms.</summary>
-internal readonly record struct DrawEntry(Renderer Renderer, int SortingOrder, float Z, long Sequence)
+/// <summary>
+/// A renderer, or the index of a queued mesh when <see cref="Renderer"/> is null, with its sort keys, taken once per
+/// frame so that sorting reads no transforms.
+/// </summary>
+internal readonly record struct DrawEntry(Renderer? Renderer, int Queued, int SortingOrder, float Z, long Sequence)
 {
     /// <summary>Cached, since sorting through an IComparer would allocate a delegate every frame.</summary>
     public static readonly Comparison<DrawEntry> Order = Compare;

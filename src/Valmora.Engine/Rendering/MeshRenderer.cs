@@ -1,37 +1,27 @@
-using System;
-using System.Numerics;
-
 namespace Valmora.Engine;
 
-/// <summary>Draws a mesh with the object's world matrix. Vertex colours default to white.</summary>
+/// <summary>
+/// Draws a mesh with the object's world matrix: its own <see cref="Mesh"/>, else the one of the object's
+/// <see cref="MeshFilter"/>. Vertex colours default to white.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
+    private MeshFilter? _filter;
+
     public Mesh? Mesh { get; set; }
 
-    public override Bounds LocalBounds => Mesh?.Bounds ?? default;
+    /// <summary>The mesh drawn this frame.</summary>
+    public Mesh? DrawnMesh => Mesh ?? Filter?.Mesh;
+
+    public override Bounds LocalBounds => DrawnMesh?.Bounds ?? default;
+
+    private MeshFilter? Filter => _filter.IsAlive() ? _filter : _filter = GetComponent<MeshFilter>();
 
     protected override void Emit(GeometrySink sink)
     {
-        var mesh = Mesh;
-        if (mesh is null || mesh.Triangles.Length == 0 || !mesh.IsAlive())
+        if (DrawnMesh is { } mesh)
         {
-            return;
-        }
-
-        var matrix = Transform.LocalToWorld;
-        var vertices = sink.AllocateVertices(mesh.Vertices.Length, out var first);
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            vertices[i] = new Vertex(
-                Vector3.Transform(mesh.Vertices[i], matrix),
-                i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero,
-                i < mesh.Colors.Length ? mesh.Colors[i] : Color.White);
-        }
-
-        var indices = sink.AddIndices(mesh.Triangles.Length);
-        for (var i = 0; i < indices.Length; i++)
-        {
-            indices[i] = first + Math.Clamp(mesh.Triangles[i], 0, vertices.Length - 1);
+            MeshGeometry.Write(sink, mesh, Transform.LocalToWorld);
         }
     }
 }

@@ -11,10 +11,23 @@ internal sealed class RenderSystem
     private readonly GeometrySink _sink = new();
     private Camera[] _orderedCameras = new Camera[4];
     private DrawEntry[] _entries = new DrawEntry[256];
+    private QueuedMesh[] _queued = new QueuedMesh[16];
+    private int _queuedCount;
 
     public RenderFrame Frame { get; } = new();
 
     public int RendererCount => _renderers.Count;
+
+    /// <summary>Adds a mesh to the frame being built; the queue empties once the frame is built.</summary>
+    public void Queue(in QueuedMesh mesh)
+    {
+        if (_queuedCount == _queued.Length)
+        {
+            System.Array.Resize(ref _queued, _queuedCount * 2);
+        }
+
+        _queued[_queuedCount++] = mesh;
+    }
 
     public void SetRegistered(Camera camera, bool registered) => SetRegistered(_cameras, camera, registered);
 
@@ -42,6 +55,8 @@ internal sealed class RenderSystem
             DrawCamera(camera);
         }
 
+        System.Array.Clear(_queued, 0, _queuedCount);
+        _queuedCount = 0;
         return Frame;
     }
 
@@ -50,10 +65,19 @@ internal sealed class RenderSystem
         var firstBatch = Frame.BatchCount;
         _sink.BeginPass(Frame);
         var count = CollectVisible(camera.CullingMask);
+        count = CollectQueued(camera, count);
         _entries.AsSpan(0, count).Sort(DrawEntry.Order);
         for (var i = 0; i < count; i++)
         {
-            Emit(_entries[i].Renderer);
+            if (_entries[i].Renderer is { } renderer)
+            {
+                Emit(renderer);
+            }
+            else
+            {
+                Emit(_queued[_entries[i].Queued]);
+            }
+
             _entries[i] = default;
         }
 
@@ -72,15 +96,41 @@ internal sealed class RenderSystem
                 continue;
             }
 
-            if (count == _entries.Length)
-            {
-                System.Array.Resize(ref _entries, count * 2);
-            }
-
-            _entries[count++] = new DrawEntry(r, r.SortingOrder, r.SortDepth, r.Sequence);
+            Add(ref count, new DrawEntry(r, -1, r.SortingOrder, r.SortDepth, r.Sequence));
         }
 
         return count;
+    }
+
+    // Queued meshes sort after every renderer that ties with them, in the order they were queued.
+    private int CollectQueued(Camera camera, int count)
+    {
+        for (var i = 0; i < _queuedCount; i++)
+        {
+            ref readonly var q = ref _queued[i];
+            if ((q.Camera is null || q.Camera == camera) && LayerMask.Contains(camera.CullingMask, q.Layer) && q.Material.IsAlive())
+            {
+                Add(ref count, new DrawEntry(null, i, q.SortingOrder, q.Matrix.M43, long.MaxValue - _queuedCount + i));
+            }
+        }
+
+        return count;
+    }
+
+    private void Add(ref int count, in DrawEntry entry)
+    {
+        if (count == _entries.Length)
+        {
+            System.Array.Resize(ref _entries, count * 2);
+        }
+
+        _entries[count++] = entry;
+    }
+
+    private void Emit(in QueuedMesh queued)
+    {
+        _sink.SetState(queued.Material.Shader, queued.Texture, queued.Material, queued.Properties);
+        MeshGeometry.Write(_sink, queued.Mesh, queued.Matrix);
     }
 
     private void Emit(Renderer renderer)

@@ -70,6 +70,18 @@ public static class Resources
         return File.Exists(file) ? file : null;
     }
 
+    /// <summary>Drops the cache entries of assets that have been destroyed, so nothing holds on to them.</summary>
+    public static void UnloadUnusedAssets()
+    {
+        foreach (var (key, asset) in Cache)
+        {
+            if (!asset.IsAlive())
+            {
+                Cache.Remove(key);
+            }
+        }
+    }
+
     /// <summary>Forgets cached assets, so the next load reads them again.</summary>
     public static void ClearCache() => Cache.Clear();
 

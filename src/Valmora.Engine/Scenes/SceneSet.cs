@@ -18,6 +18,8 @@ internal sealed class SceneSet
         _loaded.Add(Active);
     }
 
+    public event Action<Scene>? Unloaded;
+
     public Scene Active { get; set; }
 
     public Scene Kept { get; }
@@ -78,6 +80,14 @@ internal sealed class SceneSet
         _pending.Clear();
     }
 
+    /// <summary>A new empty scene beside the loaded ones; it does not become the active scene.</summary>
+    public Scene Create(string name)
+    {
+        var scene = new Scene(name);
+        _loaded.Add(scene);
+        return scene;
+    }
+
     /// <summary>Moves every root of <paramref name="source"/> into <paramref name="destination"/> and drops the source.</summary>
     public void Merge(Scene source, Scene destination)
     {
@@ -109,6 +119,8 @@ internal sealed class SceneSet
         {
             Active = _loaded.Count > 0 ? _loaded[^1] : NewEmpty();
         }
+
+        Unloaded?.Invoke(scene);
     }
 
     public void KeepAcrossLoads(SceneObject target)

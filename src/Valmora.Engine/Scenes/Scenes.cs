@@ -22,6 +22,16 @@ public static class Scenes
     /// <summary>Asks for a load; it happens at the end of this frame, after the frame's destructions.</summary>
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) => Set.Request(name, mode);
 
+    /// <summary>Raised after a loaded scene has been unloaded (merged scenes included) and its objects destroyed.</summary>
+    public static event System.Action<Scene>? Unloaded
+    {
+        add => Set.Unloaded += value;
+        remove => Set.Unloaded -= value;
+    }
+
+    /// <summary>Makes a new empty scene of this name beside the loaded ones, for objects to be merged or moved in.</summary>
+    public static Scene Create(string name) => Set.Create(name);
+
     public static void Merge(Scene source, Scene destination) => Set.Merge(source, destination);
 
     public static void Unload(Scene scene) => Set.Unload(scene);

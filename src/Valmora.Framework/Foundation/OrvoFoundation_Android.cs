@@ -16,7 +16,7 @@ public partial class OrvoFoundation_Android : OrvoFoundation
 
     public override LogLevel LogLevel
     {
-        get => (LogLevel)new NativeClass(LogClassName).Call("getLevel", (int)LogLevel.Disabled);
+        get => (LogLevel)new NativeClass(LogClassName).Get("getLevel", (int)LogLevel.Disabled);
         set => new NativeClass(LogClassName).Call("setLevel", (int)value);
     }
 
@@ -58,7 +58,7 @@ public partial class OrvoFoundation_Android : OrvoFoundation
 
     private string? NativePath(string method)
     {
-        var path = _foundationClass.Call<string?>(method, null);
+        var path = _foundationClass.Get<string?>(method, null);
         return string.IsNullOrEmpty(path) ? null : path;
     }
 }

@@ -1,9 +1,9 @@
-using System.Globalization;
 using Orvo;
 
-namespace Pellan;
-
-/// <summary>Resource paths of the music and the effects, played through the game's sound manager.</summary>
+/// <summary>
+/// Resource paths of the six music tracks and the sound effects, played through the game's sound manager. The two
+/// properties build a path anew on each read, drawing a variant from the shared generator.
+/// </summary>
 public static class Audio
 {
     public const string MainMenuBgm = "Audio/BGM/Valmora_Main_v5";
@@ -63,13 +63,14 @@ public static class Audio
     public const string HistoricalFigureSfx = "Audio/SFX/historic_figure_appear";
     public const string FunTextSfx = "Audio/SFX/screen_report_appear";
 
-    /// <summary>One of the three fold sounds, drawn anew at each read.</summary>
-    public static string FlipSfx => "Audio/SFX/ui_icon_fold" + global::Help.Random.Next(1, 4).ToString(CultureInfo.InvariantCulture);
+    /// <summary>One of the three card-fold sounds, ending in 1, 2 or 3.</summary>
+    public static string FlipSfx => "Audio/SFX/ui_icon_fold" + global::Help.Random.Next(1, 4);
 
-    /// <summary>One of the 62 castle shouts in the voice language, drawn anew at each read.</summary>
-    public static string CastleShoutSfx => string.Format(
-        CultureInfo.InvariantCulture,
-        "Audio/SFX/castle_shouts/{0}/castle_shout ({1:00})",
-        LangLibrary.GetVoiceLanguage(),
-        global::Help.Random.Next(1, 63));
+    /// <summary>One of the 62 castle shouts in the voice language, numbered with two digits (01 to 62).</summary>
+    public static string CastleShoutSfx =>
+        string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "Audio/SFX/castle_shouts/{0}/castle_shout ({1:00})",
+            LangLibrary.GetVoiceLanguage(),
+            global::Help.Random.Next(1, 63));
 }

@@ -1,42 +1,50 @@
+using System;
 using System.Numerics;
-using Valmora.Engine;
 
 namespace Zarvik;
 
 /// <summary>
-/// Screen metrics in the sprite camera's world units, computed once at the first use of the class: the native
-/// resolution the art is laid out for and the visible area of the actual screen, which may extend beyond it. Layout
-/// places things relative to the visible area; a later change of the window's shape is not reflected.
+/// The screen metrics in the sprite camera's world units: the native size the art was made for and the visible area
+/// of the actual screen, which may extend beyond it. Worked out once, on first read, from the scene controller's
+/// camera; a later change of the window's shape is not reflected.
 /// </summary>
 public static partial class Help
 {
-    private static readonly Vector3 _screenSize = new(ScreenMetrics.Native, 0f);
-    private static readonly Vector3 _screenCenter = new((int)_screenSize.X / 2, (int)_screenSize.Y / 2, 0f);
-    private static readonly Vector3 _targetScreenMax = new(World.Current.Metrics.VisibleExtents.XMax, World.Current.Metrics.VisibleExtents.YMax, 0f);
-    private static readonly Vector3 _targetScreenZero = new(World.Current.Metrics.VisibleExtents.Position, 0f);
-    private static readonly Vector3 _targetScreenSize = _targetScreenMax - _targetScreenZero;
-    private static readonly Vector3 _targetScreenCenter = _screenCenter + new Vector3(_targetScreenZero.X, 0f, 0f);
-    private static readonly Vector3 _screenZeroPoint = (_targetScreenSize - _screenSize) * 0.5f;
-    private static readonly Vector3 _targetScreenScale = new(_targetScreenSize.X / _screenSize.X, _targetScreenSize.Y / _screenSize.Y, 0f);
+    private static ScreenLayout? _layout;
 
-    public static Vector3 ScreenSize => _screenSize;
+    public static Vector3 ScreenSize => Layout.ScreenSize;
 
-    /// <summary>Half the native resolution, halved in whole numbers.</summary>
-    public static Vector3 ScreenCenter => _screenCenter;
+    /// <summary>Half the native size, halved as whole numbers (an odd size rounds down).</summary>
+    public static Vector3 ScreenCenter => Layout.ScreenCenter;
 
-    /// <summary>The top-right corner of the visible area.</summary>
-    public static Vector3 TargetScreenMax => _targetScreenMax;
+    public static Vector3 TargetScreenMax => Layout.TargetScreenMax;
 
-    /// <summary>The bottom-left corner of the visible area.</summary>
-    public static Vector3 TargetScreenZero => _targetScreenZero;
+    public static Vector3 TargetScreenZero => Layout.TargetScreenZero;
 
-    public static Vector3 TargetScreenSize => _targetScreenSize;
+    public static Vector3 TargetScreenSize => Layout.TargetScreenSize;
 
-    /// <summary>The native centre shifted in x only, by the visible area's left edge.</summary>
-    public static Vector3 TargetScreenCenter => _targetScreenCenter;
+    /// <summary>The native centre shifted by the visible area's left edge; only x moves.</summary>
+    public static Vector3 TargetScreenCenter => Layout.TargetScreenCenter;
 
-    public static Vector3 ScreenZeroPoint => _screenZeroPoint;
+    public static Vector3 ScreenZeroPoint => Layout.ScreenZeroPoint;
 
-    /// <summary>Used to stretch full-width strips.</summary>
-    public static Vector3 TargetScreenScale => _targetScreenScale;
+    public static Vector3 TargetScreenScale => Layout.TargetScreenScale;
+
+    /// <summary>
+    /// Reading the camera may create the scene controller, whose dialog pool reads these metrics in turn; that inner
+    /// read finds the controller stored and fills the layout first, and the outer read then keeps it.
+    /// </summary>
+    private static ScreenLayout Layout
+    {
+        get
+        {
+            if (_layout is not null)
+            {
+                return _layout;
+            }
+
+            var camera = Camera ?? throw new InvalidOperationException("The screen metrics need the scene controller's sprite camera.");
+            return _layout ??= ScreenLayout.From(camera.NativeResolution, camera.VisibleExtents);
+        }
+    }
 }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Orvo;
 using Orvo.Android;
+using Valmora.Testing;
 
 namespace Valmora.Framework.Tests.Foundation;
 
@@ -21,6 +22,21 @@ public sealed class NativeCallTests
         handler.Invoke("onComplete", "b", 2);
         new AndroidCallbackProxy<int>("custom.Interface", null).Invoke("onComplete", 3);
         Assert.Equal(["a1", "7b2"], received);
+    }
+
+    [Fact]
+    public void A_call_with_one_argument_hands_that_argument_to_the_native_side()
+    {
+        Isolated.Run(static _ =>
+        {
+            var log = new ArgumentRecorder();
+            Valmora.Engine.NativeBridge.Register(OrvoFoundation_Android.LogClassName, log);
+            var logClass = new NativeClass(OrvoFoundation_Android.LogClassName);
+
+            logClass.Call("setLevel", 3);
+            Assert.Equal([3], log.Arguments["setLevel"]);
+            Assert.Equal(9, logClass.Get("getLevel", 9));
+        });
     }
 
     [Theory]
@@ -60,5 +76,16 @@ public sealed class NativeCallTests
         NativePermissionStatus? answer = null;
         new OrvoFoundation_Android.RequestPermissionsHandler(status => answer = status).Invoke("onComplete", reply);
         Assert.Equal(expected, answer);
+    }
+
+    private sealed class ArgumentRecorder : Valmora.Engine.INativeClass
+    {
+        public Dictionary<string, object?[]> Arguments { get; } = [];
+
+        public object? Call(string method, object?[] args)
+        {
+            Arguments[method] = args;
+            return null;
+        }
     }
 }

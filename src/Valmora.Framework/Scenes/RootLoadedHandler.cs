@@ -1,0 +1,3 @@
+namespace Orvo;
+
+public delegate void RootLoadedHandler(RootObject root);

@@ -1,0 +1,5 @@
+using Valmora.Engine;
+
+namespace Orvo;
+
+public delegate void SceneLoadedHandler(Scene scene);

@@ -1,0 +1,3 @@
+namespace Orvo.NativeDialogs;
+
+public delegate void AlertDialogDelegate(AlertDialogResult result);
