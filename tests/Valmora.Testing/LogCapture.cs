@@ -10,7 +10,20 @@ public sealed class LogCapture : ILogSink
     private readonly List<LogEntry> _entries = [];
     private readonly List<string> _expected = [];
     private readonly object _gate = new();
+    private readonly int? _thread;
     private int _checked;
+
+    public LogCapture()
+    {
+    }
+
+    /// <summary>
+    /// A capture of what the calling thread logs only: a test that counts log lines beside tests running in parallel
+    /// must not count theirs.
+    /// </summary>
+    public static LogCapture ForThisThread() => new(Environment.CurrentManagedThreadId);
+
+    private LogCapture(int thread) => _thread = thread;
 
     public IReadOnlyList<LogEntry> Entries
     {
@@ -25,6 +38,11 @@ public sealed class LogCapture : ILogSink
 
     public void Write(in LogEntry entry)
     {
+        if (_thread is { } thread && thread != Environment.CurrentManagedThreadId)
+        {
+            return;
+        }
+
         lock (_gate)
         {
             _entries.Add(entry);

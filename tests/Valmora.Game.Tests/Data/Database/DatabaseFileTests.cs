@@ -74,7 +74,7 @@ public sealed class DatabaseFileTests
         var bytes = new HandBuiltDatabase(4, 1)
             .Question(1, "Q.1", 0, 0, yes => yes.Plain("Y", 0, yesMarked), no => no.Plain("N", 0, noMarked))
             .Bytes;
-        var log = new LogCapture();
+        var log = LogCapture.ForThisThread();
         Log.AddSink(log);
         try
         {
