@@ -39,9 +39,9 @@ internal static class ShaderSources
 
         """;
 
-    /// <summary>Textured and tinted by the vertex colour.</summary>
+    /// <summary>Textured and tinted by the vertex colour and the material's "_Color" (white when unset).</summary>
     public const string SpritesDefault = Header + """
-        void main() { fragColor = sampleTexture() * premultiply(vColor); }
+        void main() { fragColor = sampleTexture() * premultiply(vColor * uColor); }
         """;
 
     /// <summary>The texture's alpha is glyph coverage; "_AlphaColor" fades the whole label.</summary>

@@ -50,6 +50,19 @@ public static partial class Animations
             new ActionEaseElasticIn(ScaleTo(new Vector3(1f + x, 1f - (x / 2f), 1f), 0.3f), -QuarterPi),
             new ActionEaseBounceOut(ScaleTo(1f, 0.3f)));
 
+    /// <summary>The tutorial's pointing hand shrinks away in 0.5 s; a sprite's object is then removed, anything else stays at 0.</summary>
+    public static void DestroyHand(IActionTarget target) =>
+        Run(
+            target,
+            new ActionEaseElasticIn(ScaleTo(0f, 0.5f), -QuarterPi),
+            Call(() =>
+            {
+                if (target is KSprite sprite)
+                {
+                    EngineObject.Destroy(sprite.SceneObject);
+                }
+            }));
+
     /// <summary>A main-menu item of the given width springs in from beyond the lower left to where it stands.</summary>
     public static void MainMenuFlyIn(IActionTarget target, float width, float delay)
     {
