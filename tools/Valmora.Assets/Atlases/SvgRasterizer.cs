@@ -1,4 +1,5 @@
 using System;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 using Valmora.Assets.Diagnostics;
@@ -13,6 +14,44 @@ internal static class SvgRasterizer
 
     public static Bitmap Render(string path, string svg, float width, float height, int pixelWidth, int pixelHeight)
     {
+        var (scaleX, scaleY) = (pixelWidth / width, pixelHeight / height);
+        var info = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var target = new SKBitmap(info);
+        using (var canvas = new SKCanvas(target))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var layers = svg.Contains("filter=", StringComparison.Ordinal) ? SvgFilters.Split(path, XDocument.Parse(svg)) : null;
+            if (layers == null)
+            {
+                Draw(path, svg, canvas, scaleX, scaleY);
+            }
+            else
+            {
+                foreach (var (document, filter) in layers)
+                {
+                    using var layer = new SKBitmap(info);
+                    using (var layerCanvas = new SKCanvas(layer))
+                    {
+                        layerCanvas.Clear(SKColors.Transparent);
+                        Draw(path, document.ToString(SaveOptions.DisableFormatting), layerCanvas, scaleX, scaleY);
+                    }
+                    if (filter == null)
+                    {
+                        using var image = SKImage.FromBitmap(layer);
+                        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+                    }
+                    else
+                        SvgFilters.Draw(path, canvas, layer, filter, scaleX);
+                }
+            }
+        }
+        var bitmap = new Bitmap(pixelWidth, pixelHeight);
+        target.GetPixelSpan().CopyTo(bitmap.Rgba);
+        return bitmap;
+    }
+
+    private static void Draw(string path, string svg, SKCanvas canvas, float scaleX, float scaleY)
+    {
         using var document = new SKSvg();
         SKPicture? picture;
         try
@@ -25,21 +64,9 @@ internal static class SvgRasterizer
         }
         if (picture == null)
             throw new AssetError(new SourceLocation(path), ErrorCodes.RenderFailed, "The renderer made nothing of this file.");
-        return Draw(picture, pixelWidth / width, pixelHeight / height, pixelWidth, pixelHeight);
-    }
-
-    private static Bitmap Draw(SKPicture picture, float scaleX, float scaleY, int width, int height)
-    {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var target = new SKBitmap(info);
-        using (var canvas = new SKCanvas(target))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(scaleX, scaleY);
-            canvas.DrawPicture(picture);
-        }
-        var bitmap = new Bitmap(width, height);
-        target.GetPixelSpan().CopyTo(bitmap.Rgba);
-        return bitmap;
+        canvas.Save();
+        canvas.Scale(scaleX, scaleY);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
     }
 }
