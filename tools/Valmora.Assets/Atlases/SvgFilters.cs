@@ -156,53 +156,53 @@ internal static class SvgFilters
         switch (primitive.Name.LocalName)
         {
             case "feMorphology":
-            {
-                var radius = Numbers(primitive, "radius", [0]);
-                var (rx, ry) = (radius[0] * scale, (radius.Length > 1 ? radius[1] : radius[0]) * scale);
-                return Attr(primitive, "operator") == "dilate"
-                    ? SKImageFilter.CreateDilate(rx, ry, input(primitive, "in"))
-                    : SKImageFilter.CreateErode(rx, ry, input(primitive, "in"));
-            }
-            case "feFlood":
-            {
-                var colour = SKColor.TryParse(Attr(primitive, "flood-color") ?? "#000000", out var parsed) ? parsed : SKColors.Black;
-                var opacity = Numbers(primitive, "flood-opacity", [1])[0];
-                colour = colour.WithAlpha((byte)Math.Round(colour.Alpha * Math.Clamp(opacity, 0, 1)));
-                using var shader = SKShader.CreateColor(colour);
-                return SKImageFilter.CreateShader(shader);
-            }
-            case "feComposite":
-            {
-                var mode = (Attr(primitive, "operator") ?? "over") switch
                 {
-                    "over" => SKBlendMode.SrcOver,
-                    "in" => SKBlendMode.SrcIn,
-                    "out" => SKBlendMode.SrcOut,
-                    "atop" => SKBlendMode.SrcATop,
-                    "xor" => SKBlendMode.Xor,
-                    var other => throw Unsupported(path, primitive, $"the operator '{other}'"),
-                };
-                return SKImageFilter.CreateBlendMode(mode, input(primitive, "in2"), input(primitive, "in"));
-            }
+                    var radius = Numbers(primitive, "radius", [0]);
+                    var (rx, ry) = (radius[0] * scale, (radius.Length > 1 ? radius[1] : radius[0]) * scale);
+                    return Attr(primitive, "operator") == "dilate"
+                        ? SKImageFilter.CreateDilate(rx, ry, input(primitive, "in"))
+                        : SKImageFilter.CreateErode(rx, ry, input(primitive, "in"));
+                }
+            case "feFlood":
+                {
+                    var colour = SKColor.TryParse(Attr(primitive, "flood-color") ?? "#000000", out var parsed) ? parsed : SKColors.Black;
+                    var opacity = Numbers(primitive, "flood-opacity", [1])[0];
+                    colour = colour.WithAlpha((byte)Math.Round(colour.Alpha * Math.Clamp(opacity, 0, 1)));
+                    using var shader = SKShader.CreateColor(colour);
+                    return SKImageFilter.CreateShader(shader);
+                }
+            case "feComposite":
+                {
+                    var mode = (Attr(primitive, "operator") ?? "over") switch
+                    {
+                        "over" => SKBlendMode.SrcOver,
+                        "in" => SKBlendMode.SrcIn,
+                        "out" => SKBlendMode.SrcOut,
+                        "atop" => SKBlendMode.SrcATop,
+                        "xor" => SKBlendMode.Xor,
+                        var other => throw Unsupported(path, primitive, $"the operator '{other}'"),
+                    };
+                    return SKImageFilter.CreateBlendMode(mode, input(primitive, "in2"), input(primitive, "in"));
+                }
             case "feMerge":
                 return SKImageFilter.CreateMerge(primitive.Elements(SvgNames.Svg + "feMergeNode").Select(n => input(n, "in")!).ToArray()); // null stands for the source graphic
             case "feColorMatrix":
-            {
-                var matrix = (Attr(primitive, "type") ?? "matrix") switch
                 {
-                    "matrix" => Numbers(primitive, "values", [1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]),
-                    "saturate" => Saturate(Numbers(primitive, "values", [1])[0]),
-                    var other => throw Unsupported(path, primitive, $"the type '{other}'"),
-                };
-                if (matrix.Length != 20)
-                    throw Unsupported(path, primitive, "a matrix of other than 20 values");
-                return SKImageFilter.CreateColorFilter(SKColorFilter.CreateColorMatrix(matrix), input(primitive, "in"));
-            }
+                    var matrix = (Attr(primitive, "type") ?? "matrix") switch
+                    {
+                        "matrix" => Numbers(primitive, "values", [1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]),
+                        "saturate" => Saturate(Numbers(primitive, "values", [1])[0]),
+                        var other => throw Unsupported(path, primitive, $"the type '{other}'"),
+                    };
+                    if (matrix.Length != 20)
+                        throw Unsupported(path, primitive, "a matrix of other than 20 values");
+                    return SKImageFilter.CreateColorFilter(SKColorFilter.CreateColorMatrix(matrix), input(primitive, "in"));
+                }
             case "feGaussianBlur":
-            {
-                var deviation = Numbers(primitive, "stdDeviation", [0]);
-                return SKImageFilter.CreateBlur(deviation[0] * scale, (deviation.Length > 1 ? deviation[1] : deviation[0]) * scale, input(primitive, "in"));
-            }
+                {
+                    var deviation = Numbers(primitive, "stdDeviation", [0]);
+                    return SKImageFilter.CreateBlur(deviation[0] * scale, (deviation.Length > 1 ? deviation[1] : deviation[0]) * scale, input(primitive, "in"));
+                }
             case "feOffset":
                 return SKImageFilter.CreateOffset(Numbers(primitive, "dx", [0])[0] * scale, Numbers(primitive, "dy", [0])[0] * scale, input(primitive, "in"));
             default:
