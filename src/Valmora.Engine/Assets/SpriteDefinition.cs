@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 
 namespace Valmora.Engine.Assets;
@@ -20,6 +21,9 @@ public sealed record SpriteDefinition(
     public const int Scale = 2;
 
     public bool IsSliced => !Border.IsEmpty;
+
+    /// <summary>The sprite's attach points in order; the asset build gives none, so only code fills the list.</summary>
+    public IReadOnlyList<SpriteAttachPoint> AttachPoints { get; set; } = [];
 
     /// <summary>The sprite's rectangle on its page in 0..1 texture coordinates.</summary>
     public Rect UvRect(int pageWidth, int pageHeight) => new(

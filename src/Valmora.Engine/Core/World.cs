@@ -43,6 +43,9 @@ public sealed partial class World
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>True from <see cref="Launch"/> until the quit sequence; tools that build content use a world unlaunched.</summary>
+    public bool IsPlaying { get; private set; }
+
     /// <summary>True once the quit sequence has run; the world does nothing more.</summary>
     public bool HasQuit { get; private set; }
 
@@ -74,7 +77,11 @@ public sealed partial class World
     internal CaptureQueue Captures { get; } = new();
 
     /// <summary>Builds the first scene. Call once, before the first <see cref="Step"/>.</summary>
-    public void Launch(string firstScene) => Scenes.LoadNow(firstScene, LoadMode.Single);
+    public void Launch(string firstScene)
+    {
+        IsPlaying = true;
+        Scenes.LoadNow(firstScene, LoadMode.Single);
+    }
 
     /// <summary>Pauses or resumes: components hear OnPause; the host steps no frames while paused.</summary>
     public void Pause(bool paused)
@@ -108,6 +115,7 @@ public sealed partial class World
         }
 
         IsQuitting = true;
+        IsPlaying = false;
         Broadcast(false, Component.QuitHook);
         Preferences.SaveIfChanged();
         foreach (var scene in Scenes.All)

@@ -19,6 +19,9 @@ public static class Application
     /// <summary>Frames a second the host aims for; 0 or less means as fast as the display allows.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>True while a launched world runs; previews that only tools show stay hidden then.</summary>
+    public static bool IsPlaying => World.CurrentOrNull?.IsPlaying ?? false;
+
     public static bool IsPaused => World.IsPaused;
 
     /// <summary>True from the start of the quit sequence on; never cleared.</summary>

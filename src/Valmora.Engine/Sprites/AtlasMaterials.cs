@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Valmora.Engine;
 
 /// <summary>One shared sprite material per atlas page, so every sprite of a page draws in one batch.</summary>
-internal static class AtlasMaterials
+public static class AtlasMaterials
 {
     private static readonly ConditionalWeakTable<Texture2D, Material> Materials = [];
 

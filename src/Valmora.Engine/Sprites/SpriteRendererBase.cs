@@ -45,6 +45,13 @@ public abstract class SpriteRendererBase : Renderer
     /// <summary>Shows another sprite of the same atlas.</summary>
     public void SetSprite(string? name) => SetSprite(_atlas, name);
 
+    /// <summary>Shows the current sprite afresh, after its definition was changed in place; attach points follow.</summary>
+    public void Rebuild()
+    {
+        Show(_atlas, _sprite);
+        GetComponent<SpriteAttachPoints>()?.Sync();
+    }
+
     protected virtual void OnSpriteChanged()
     {
     }
