@@ -7,7 +7,7 @@ namespace Valmora.Game.Tests.Data.Save;
 internal sealed class NativeFolder(string folder) : INativeClass
 {
     public static void Install() =>
-        NativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new NativeFolder(Application.StorageFolder));
+        EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new NativeFolder(Application.StorageFolder));
 
     public object? Call(string method, object?[] args) => method == "getInternalStoragePath" ? folder : null;
 }
