@@ -25,8 +25,14 @@ internal sealed class QuestFixture
     public static QuestFixture Start() => new();
 
     /// <summary>Makes the quest current afresh, as a draw of it would.</summary>
+    /// <summary>Each tracked statistic's value when the current row began, so rows can follow one another.</summary>
+    public System.Collections.Generic.Dictionary<object, int> Baselines { get; } = [];
+
     public QuestManager Begin(int id)
     {
+        Baselines.Clear();
+        Session.Turns = 0;
+        Session.Factions.ForEach(static f => f.Reputation = 7);
         Manager.LoadQuest(id, true);
         return Manager;
     }

@@ -64,7 +64,9 @@ public sealed class QuestPaymentTests
         Assert.True(manager.CheckRotation());
         Assert.NotNull(manager.CurrentQuest);
 
-        fixture.Begin(Game.Quests.HalfLove.Id).CheckQuest();
+        fixture.Begin(Game.Quests.HalfLove.Id);
+        fixture.Session.Factions.ForEach(f => f.Reputation = 12);
+        manager.CheckQuest();
         Assert.Equal(coins + 40, fixture.Player.StarCoins);
         Assert.Equal(2, fixture.Parts.Advances.Count);
     });
