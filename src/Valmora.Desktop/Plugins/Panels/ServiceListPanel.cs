@@ -95,8 +95,8 @@ internal sealed class ServiceListPanel : StandInPanel
             PanelKit.Label(o, "Rank", row.Rank, -205f, 0f, 36, PanelKit.Ink, PanelKit.NumberFont).Width = 80f;
         }
 
-        PanelKit.Label(o, "Name", row.Name, -15f, 0f, 28, faded).Width = 290f;
-        PanelKit.Label(o, "Value", row.Value, 190f, 0f, 30, faded, PanelKit.NumberFont).Width = 120f;
+        Fitted(PanelKit.Label(o, "Name", string.Empty, -20f, 0f, 26, faded), row.Name, 270f, 26);
+        Fitted(PanelKit.Label(o, "Value", string.Empty, 200f, 0f, 30, faded, PanelKit.NumberFont), row.Value, 110f, 30);
         if (!last)
         {
             var rule = PanelKit.Sprite<AtlasSprite>(o, PanelKit.Gameplay, "Rect", 0f, -RowStep / 2f, -1f);
@@ -105,6 +105,16 @@ internal sealed class ServiceListPanel : StandInPanel
         }
 
         return o;
+    }
+
+    // A long name wraps and, when a single word is still too wide (an id has no spaces), shrinks until it fits.
+    private static void Fitted(PanelText label, string text, float width, int size)
+    {
+        label.Width = width;
+        if (label.Font is { } font)
+        {
+            label.ShowFitted(font, text, size, 16, RowStep - 12f);
+        }
     }
 
     private static float RectSize(AtlasSprite rect) => Math.Max(1f, rect.LocalBounds.Size.X);
