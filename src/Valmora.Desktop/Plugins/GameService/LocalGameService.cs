@@ -1,4 +1,5 @@
 using System;
+using Valmora.Desktop.Plugins.Panels;
 using Valmora.Engine;
 
 namespace Valmora.Desktop.Plugins.GameService;
@@ -37,9 +38,9 @@ internal sealed partial class LocalGameService : INativeClass
             case "getPlayerNickname":
                 return _connected ? LocalPlayerName : string.Empty;
             case "showAchievements":
-                return ShowView("onClosedAchievementsView", "achievements");
+                return ShowView("onClosedAchievementsView", () => AchievementList(Strings(args, 0), Strings(args, 1)));
             case "showLeaderboards":
-                return ShowView("onClosedLeaderboardsView", "leaderboard");
+                return ShowView("onClosedLeaderboardsView", () => ScoreList(Strings(args, 0), Strings(args, 1)));
             case "loadAchievements":
                 return Answer("onLoadAchievementsResult", LoadAchievements);
             case "loadLeaderboards":
@@ -67,14 +68,21 @@ internal sealed partial class LocalGameService : INativeClass
         return requestId;
     }
 
-    // The lists are not drawn in this build; the view reports itself closed with a failure, and the log says why.
-    private int ShowView(string closedMethod, string what)
+    // The view opens on the frame after the call, drawn from what the service holds then; its close is reported
+    // on the frame after the player leaves it, as the phone's view reports. Signed out, there is nothing to show.
+    private int ShowView(string closedMethod, Func<(string Title, ServiceRow[] Rows)> list)
     {
         var requestId = _nextRequestId++;
         LaterFrame.Run(() =>
         {
-            Log.Info($"The local game service has no {what} list to show in this build.");
-            _listener?.Invoke(closedMethod, requestId, Reply.Failed);
+            if (!_connected || _scores is null)
+            {
+                _listener?.Invoke(closedMethod, requestId, Reply.NotConnected);
+                return;
+            }
+
+            var (title, rows) = list();
+            ServiceListPanel.Show(title, rows, () => LaterFrame.Run(() => _listener?.Invoke(closedMethod, requestId, Reply.Ok)));
         });
         return requestId;
     }

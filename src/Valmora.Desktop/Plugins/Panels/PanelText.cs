@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Valmora.Engine;
 using Valmora.Engine.Text;
@@ -15,10 +16,26 @@ internal sealed class PanelText : Renderer
     private Font? _font;
     private int _size = 30;
     private string _text = string.Empty;
+    private float _width = 460f;
 
     public Color Color { get; set; } = Color.White;
 
-    public float Width { get; set; } = 460f;
+    /// <summary>The wrapping width; setting it wraps the shown text again.</summary>
+    public float Width
+    {
+        get => _width;
+        set
+        {
+            _width = value;
+            if (_font is not null)
+            {
+                Wrap();
+            }
+        }
+    }
+
+    /// <summary>The width of the longest wrapped line.</summary>
+    public float WidestLine => _lines.Count == 0 ? 0f : _lines.Max(Measure);
 
     public string Text => _text;
 
@@ -27,6 +44,16 @@ internal sealed class PanelText : Renderer
     public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(Width, LineStep * _lines.Count, 0f));
 
     private float LineStep => _font is null ? 0f : _font.LineHeight * (float)_size / Font.NativeSize;
+
+    /// <summary>Shows the text at the largest size from <paramref name="size"/> down to <paramref name="smallest"/> that fits the width and <paramref name="height"/>.</summary>
+    public void ShowFitted(Font font, string text, int size, int smallest, float height)
+    {
+        Show(font, text, size);
+        while ((WidestLine > Width || LineStep * _lines.Count > height) && _size > smallest)
+        {
+            Show(font, text, _size - 2);
+        }
+    }
 
     public void Show(Font font, string text, int size)
     {
