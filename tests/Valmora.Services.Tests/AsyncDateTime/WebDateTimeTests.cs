@@ -100,6 +100,23 @@ public sealed class WebDateTimeTests
         Assert.Throws<FormatException>(() => new FileTimeWebInformer("http://t").ParseDateTime("{}"));
     }
 
+    [Fact]
+    public void The_services_addresses_come_from_the_build_settings()
+    {
+        Isolated.Run(static _ =>
+        {
+            var values = new Orvo.Json.JsonObject();
+            values.SetString(WebTimeAddress.TimeZoneEndpointSetting, "zone.example/");
+            values.SetString(WebTimeAddress.UtcNowEndpointSetting, " now.example ");
+            values.SetString(WebTimeAddress.UnixTimeEndpointSetting, "unix.example");
+            values.SetString(WebTimeAddress.TimeZoneKeySetting, "k&y");
+            WebTimeAddress.Settings = new Orvo.Application.AppProfileSettings(values);
+            Assert.Equal(
+                ["https://zone.example/api/timezone.php?api_key=k%26y&loc=London", "http://now.example/api/json/utc/now", "http://unix.example/api/timezone/Europe/Amsterdam"],
+                [new TimeZoneWebInformer(WebTimeAddress.TimeZoneKey).RequestUrl, new FileTimeWebInformer().RequestUrl, new UnixTimeWebInformer().RequestUrl]);
+        });
+    }
+
     private static LoopbackServer Serve(Play play)
     {
         play.Host.Network = new LoopbackOnlyHandler();

@@ -26,6 +26,9 @@ public static partial class WebTimeAddress
         set => _settings = value;
     }
 
+    /// <summary>The build's key for the time-zone service, to hand to <see cref="TimeZoneWebInformer"/>.</summary>
+    public static string TimeZoneKey => Settings.GetString(TimeZoneKeySetting).Trim();
+
     public static string Get(string setting) => Settings.GetString(setting).Trim().TrimEnd('/');
 
     /// <summary>The address with the value of every api_key hidden, for logs.</summary>
