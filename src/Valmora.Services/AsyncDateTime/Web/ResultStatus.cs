@@ -1,0 +1,7 @@
+namespace Calvex.AsyncDateTime.Web;
+
+public enum ResultStatus
+{
+    Succeed = 0,
+    Error = 1,
+}
