@@ -20,17 +20,9 @@ public sealed class ColorGradient
 
     public Color Evaluate(float t)
     {
-        if (t <= _keys[0].Time)
+        var i = LifetimeKeys.Locate(_keys, t, out var fraction);
+        if (i == 0)
             return _keys[0].Color;
-        for (var i = 1; i < _keys.Length; i++)
-        {
-            var (time, color) = _keys[i];
-            if (t <= time)
-            {
-                var (t0, c0) = _keys[i - 1];
-                return Color.Lerp(c0, color, (t - t0) / MathF.Max(time - t0, 1e-6f));
-            }
-        }
-        return _keys[^1].Color;
+        return i == _keys.Length ? _keys[^1].Color : Color.Lerp(_keys[i - 1].Color, _keys[i].Color, fraction);
     }
 }

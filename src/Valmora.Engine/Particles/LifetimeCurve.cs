@@ -18,17 +18,12 @@ public sealed class LifetimeCurve
 
     public float Evaluate(float t)
     {
-        if (t <= _keys[0].Time)
+        var i = LifetimeKeys.Locate(_keys, t, out var fraction);
+        if (i == 0)
             return _keys[0].Value;
-        for (var i = 1; i < _keys.Length; i++)
-        {
-            var (time, value) = _keys[i];
-            if (t <= time)
-            {
-                var (t0, v0) = _keys[i - 1];
-                return v0 + (value - v0) * (t - t0) / MathF.Max(time - t0, 1e-6f);
-            }
-        }
-        return _keys[^1].Value;
+        if (i == _keys.Length)
+            return _keys[^1].Value;
+        var (before, after) = (_keys[i - 1].Value, _keys[i].Value);
+        return before + (after - before) * fraction;
     }
 }
