@@ -1,0 +1,13 @@
+using Pellan;
+
+namespace Valmora.Game;
+
+/// <summary>The HUD's turns counter with the security shield.</summary>
+public sealed class TurnsCounter : Counter
+{
+    public void LoadSecurity() { }
+
+    public void KillSecurity() { }
+
+    public void IncreaseEffect() { }
+}
