@@ -3,7 +3,7 @@ using Orvo.IO.Storages;
 namespace Orvo.IO.StorageFiles;
 
 /// <summary>Loads a data object for an owner; <see cref="Data"/> is the cache's own object, saved with the others.</summary>
-public sealed class StorageFileWrapper<T>
+public class StorageFileWrapper<T>
     where T : class, IStorageFileData, new()
 {
     private readonly IStorageFileDefinition _fileDefinition;
