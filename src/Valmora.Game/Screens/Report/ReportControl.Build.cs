@@ -26,9 +26,12 @@ public sealed partial class ReportControl
         Open(callBack);
         if (own is { } applied)
             ReportRules.Apply(applied, GameSession.Current.Factions, Player.RealPlayer);
+
+        // Booked before the panel update starts: a war report's update makes the war active at once, and the
+        // report that starts a war charges none of it.
+        BookFee(own);
         if (!manualUpdate)
             StartUpdate(own);
-        BookFee(own);
     }
 
     private static Vector3 Top => Zarvik.Help.TargetScreenMax;
