@@ -72,19 +72,25 @@ public partial class FactionReport
         Zarvik.SoundManager.Instance?.PlaySfx(Audio.ReputationWarningSfx, false);
     }
 
-    /// <summary>One more point on the counter: back to plain at 0, green above.</summary>
+    /// <summary>One more point on the counter: plain when it comes back to 0, green from 0 up.</summary>
     private void StepUp()
     {
-        changes.Color = changes.Value == -1 ? normalColor : positiveColor;
+        if (changes.Value == -1)
+            changes.Color = normalColor;
+        else if (changes.Value >= 0)
+            changes.Color = positiveColor;
         changes.Value++;
         Changes = changes.Value;
         Zarvik.SoundManager.Instance?.PlaySfx(Audio.ReputationUpSfx, false);
     }
 
-    /// <summary>One point less on the counter: back to plain at 0, red below.</summary>
+    /// <summary>One point less on the counter: plain when it comes back to 0, red from 0 down.</summary>
     private void StepDown()
     {
-        changes.Color = changes.Value == 1 ? normalColor : Palette.SoftRed;
+        if (changes.Value == 1)
+            changes.Color = normalColor;
+        else if (changes.Value <= 0)
+            changes.Color = Palette.SoftRed;
         changes.Value--;
         Changes = changes.Value;
         Zarvik.SoundManager.Instance?.PlaySfx(Audio.ReputationDownSfx, false);

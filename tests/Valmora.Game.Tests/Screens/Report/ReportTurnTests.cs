@@ -150,4 +150,43 @@ public sealed class ReportTurnTests
         Assert.False(Player.RealPlayer.IsReportTutorial);
         Assert.Null(SceneController.Instance!.DialogsPool.Current);
     });
+
+    [Fact]
+    public void A_held_row_turns_over_to_the_factions_name_and_back_on_release() => Isolated.Run(static play =>
+    {
+        play.Ready();
+        var report = ReportStage.NewReport();
+        report.Load(ReportStage.Answer(0, 0, -2, 0, 0, 0), false);
+        play.UntilContinue(report).Wait(1f);
+        var row = report.Table[2];
+        var counter = row.Counter.Color;
+        var at = play.ScreenPositionOf("2");
+
+        play.Press(at).Wait(0.7f);
+        Assert.True(row.IsShowingName);
+        Assert.False(row.CrossPanel.Visible);
+        Assert.Equal(GameSession.Current.Factions.People.Name, row.SceneObject.Transform.Find("Name")?.SceneObject.GetComponent<KText>()?.Text);
+
+        play.Release(at).Wait(0.7f);
+        Assert.False(row.IsShowingName);
+        Assert.True(row.CrossPanel.Visible);
+        Assert.Equal(counter, row.Counter.Color);
+    });
+
+    [Fact]
+    public void A_saved_report_found_overflowing_at_turn_start_blows_up_the_given_row() => Isolated.Run(static play =>
+    {
+        play.Ready();
+        var session = GameSession.Current;
+        ReportStage.SetReputations(7, 7, 20, 7, 7, 7);
+        for (var row = 0; row < 6; row++)
+            session.AddValue(ReportControl.ChangesKey + row, row == 2 ? 1 : 0);
+        var report = ReportStage.NewReport();
+        report.LoadOverflow(2, session);
+
+        play.Until(() => SceneController.Instance!.DialogsPool.Current is GameOverDialog, 15f, "the game-over dialog");
+        Assert.Equal(-1.1f, report.Table[2].transform.LocalPosition.Z, 3);
+        Assert.Equal(KButton.States.Disabled, report.ContinueButton.State);
+        Assert.Equal(GameConst.DEFAULT_FEE, session.Fee);
+    });
 }
