@@ -111,5 +111,7 @@ public sealed partial class ReportControl : KGUI, IGameState
     }
 
     /// <summary>Runs the closing animation, then <paramref name="callBack"/>; the turn goes on and the screen stays.</summary>
-    void IGameState.Close(SystemAction callBack) => AnimateOut(callBack);
+    public override void Close(SystemAction? callBack) => AnimateOut(callBack);
+
+    void IGameState.Close(SystemAction callBack) => Close(callBack);
 }

@@ -12,6 +12,7 @@ namespace Valmora.Game.Tests.Screens.Report;
 /// The report drawn by the real OpenGL renderer offscreen, in the states a player meets. These run in the test's own
 /// load context (the executable's assembly is not one a fresh context reloads), all on one launch.
 /// </summary>
+[Collection(ReportPictureCollection.Name)]
 public sealed class ReportPictureTests
 {
     private const int Width = 640;
