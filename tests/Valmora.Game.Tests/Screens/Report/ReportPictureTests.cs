@@ -35,9 +35,28 @@ public sealed class ReportPictureTests
         Assert.False(IsGold(PixelAt(plain, 185f, 821f)), "and a plain report has no gold line");
         Assert.True(IsRed(PixelAt(red, 185f, 724f)), "a faction fallen into the red zone shows red crosses");
 
-        GameSession.Current.Factions.Army.Jailed = -1;
         War(play);
+        Marks(play);
         Overflow(play);
+    }
+
+    /// <summary>Jail bars, an assassin's dagger, the hearts of an accepted passion and the war row at once.</summary>
+    private static void Marks(Play play)
+    {
+        GameSession.Current = new GameSession { Fee = GameConst.DEFAULT_FEE };
+        var session = GameSession.Current;
+        session.Disasters.War.IsActive = true;
+        ReportStage.SetReputations(9, 7, 7, 15, 10, 7);
+        session.Factions.Rascals.SetJailed();
+        session.Factions.People.ActiveDisorder = new Disorder(Disorder.Types.Attempt);
+        var report = ReportStage.NewReport();
+        report.LoadPassion(session.Factions.Sages, ReportStage.Answer(3, 0, 0, 2, 2, 0), true);
+        play.UntilContinue(report).Wait(0.5f);
+        Save(play, "report-marks.png");
+        Assert.NotNull(report.Table[4].Icon.transform.Find("ReportHeart"));
+        Assert.Equal(GameConst.DEFAULT_FEE - 200000 + 140000 + 40000 + 40000 - GameConst.JAIL_SPENDINGS, report.Header.Value);
+        EngineObject.Destroy(report.SceneObject);
+        play.Step();
     }
 
     private static Texture2D Picture(Play play, string file, int[] reps, int[] changes)
