@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
@@ -8,7 +7,6 @@ namespace Valmora.Game;
 
 public sealed partial class ReportControl
 {
-    private const int ArmyRow = 3;
     private const float RowStep = 0.2f;
 
     /// <summary>The war report swaps the army's row; any other plays the answer's changes and then the fee.</summary>
@@ -106,42 +104,6 @@ public sealed partial class ReportControl
             CheckOverflow(outcome.MaxRep, outcome.TopRow);
         }
     }
-
-    /// <summary>The war begins on this report: the army's row turns over into the war row of swords.</summary>
-    public IEnumerator UpdateWarAsync()
-    {
-        GameSession.Current.Disasters.War.IsActive = true;
-        yield return Wait.Seconds((_table.Length + 3) * DELAY);
-        var old = _table[ArmyRow];
-        old.SetInput(false);
-        var place = old.transform.LocalPosition;
-        old.RunAction(new ActionEaseBackOut(new ActionScaleTo(1.2f, 0.5f, Axes.All), 1.70158f));
-        Animations.HorizontalFlipOut(old, 0.5f, () => SwapArmyRow(old, place));
-    }
-
-    private void SwapArmyRow(FactionReport old, Vector3 place)
-    {
-        Destroy(old.SceneObject);
-        var army = GameSession.Current.Factions.Army;
-        var bad = army.Jailed >= 0 || army.ActiveDisorder is not null;
-        if (army.Jailed >= 0)
-            army.Jailed = 0;
-        army.ActiveDisorder = null;
-        army.Reputation = bad ? GameConst.WAR_BAD_REPUTATION : GameConst.WAR_NORMAL_REPUTATION;
-
-        var row = ReportParts.Child<WarReport>("WarMilitary", _table.transform, place + new Vector3(0f, 0f, -0.1f));
-        row.Load(army, Palette.Millitary, 0, true, false);
-        _table[ArmyRow] = row;
-        for (var i = 0; i < row.Items.Count; i++)
-            Animations.DropDown(row.Items[i], 0.6f + (i * 0.1f), null, null, Zarvik.SoundManager.GetClip(Audio.ReputationUpSfx));
-        Animations.HorizontalFlipIn(row, 0f, () => SettleWarRow(row), 1.2f);
-    }
-
-    private void SettleWarRow(WarReport row) =>
-        row.RunAction(new ActionSequence(
-            new ActionDelay(1.5f),
-            new ActionEaseBounceOut(new ActionScaleTo(1f, 0.5f, Axes.All)),
-            new ActionCallFunc(_ => _continueButton.State = KButton.States.Normal)));
 
     /// <summary>What the rows reached: a gold cross, a red zone, and the highest row with the first of a tie.</summary>
     private readonly record struct PanelOutcome(bool Gold, bool Red, int MaxRep, int TopRow)
