@@ -40,10 +40,17 @@ public sealed partial class ReportControl
         yield return null;
         var gameplay = Gameplay.Instance;
         if (!Player.RealPlayer.IsSecondAudienceTutorial)
-            gameplay?.CentralButton.Show(true);
+            gameplay?.CentralButton.OrNull()?.Show(true);
         gameplay?.StartNextTurn(false, _doNotIncreaseTurn);
         QuestManager.Instance.CheckQuest();
         gameplay?.ReleaseRoot(this);
         Destroy(SceneObject);
+    }
+
+    /// <summary>A report taken down by anything else gives up the root all the same.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Gameplay.Instance?.ReleaseRoot(this);
     }
 }
