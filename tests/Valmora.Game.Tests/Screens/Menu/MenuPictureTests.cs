@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Pellan;
 using Valmora.Desktop.Rendering;
 using Valmora.Engine;
 using Valmora.Engine.Text;

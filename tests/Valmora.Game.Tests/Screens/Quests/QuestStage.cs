@@ -19,6 +19,35 @@ internal static class QuestStage
         return Manager;
     }
 
+    /// <summary>Launch options whose fresh data folder holds one value for the isolated body to read.</summary>
+    public static PlayOptions WithData(string name, int value)
+    {
+        var options = new PlayOptions { DataFolder = DataFolders.Create() };
+        AddData(options, name, value);
+        return options;
+    }
+
+    public static void AddData(PlayOptions options, string name, int value) =>
+        System.IO.File.WriteAllText(System.IO.Path.Combine(options.DataFolder!, name), value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public static string DataText(this Play play, string name) => System.IO.File.ReadAllText(System.IO.Path.Combine(play.DataFolder, name));
+
+    /// <summary>The value that <see cref="WithData"/> left in the launch's data folder.</summary>
+    public static int Data(this Play play, string name) =>
+        int.Parse(System.IO.File.ReadAllText(System.IO.Path.Combine(play.DataFolder, name)), System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A part of the quest card by its path under the panel, such as "Back/Panel/Text".</summary>
+    public static T Part<T>(this Play play, string path)
+        where T : Valmora.Engine.Component =>
+        play.Find("QuestControl").Transform.Find(path)!.SceneObject.GetComponent<T>()!;
+
+    /// <summary>The finger moves to <paramref name="screen"/> while it is down.</summary>
+    public static Play Move(this Play play, Vector2 screen)
+    {
+        play.Host.Push(Valmora.Engine.InputEvent.Move(screen));
+        return play.Step();
+    }
+
     /// <summary>The window pixel that shows a world point.</summary>
     public static Vector2 Screen(Vector3 world)
     {
