@@ -118,6 +118,25 @@ public sealed class MenuPagesTests
     }
 
     [Fact]
+    public void Rating_without_a_store_page_says_so_in_a_toast()
+    {
+        Isolated.Run(static play =>
+        {
+            var toasts = new Toasts();
+            EngineNativeBridge.Register(Orvo.NativeToasts.ToastsManager_Android.ClassName, toasts);
+            AchievementsLaunch.Start();
+            play.OpenMenu();
+            string? opened = null;
+            ExternalUrls.Opener = url => opened = url;
+
+            play.Tap("RateButton");
+
+            Assert.Null(opened);
+            Assert.Equal(Orvo.LangLibrary.GetText("Desktop.Rate.NoStore"), Assert.Single(toasts.Texts));
+        });
+    }
+
+    [Fact]
     public void Resetting_the_hints_puts_the_tab_away_makes_every_hint_pending_and_starts_a_new_reign()
     {
         Isolated.Run(static play =>
@@ -136,6 +155,18 @@ public sealed class MenuPagesTests
             Assert.False(Zarvik.SoundManager.Instance!.IsMusicPlaying);
             play.Until(() => EngineScenes.FindComponent<MainMenuController>() is null, 3f, "the menu to leave");
         });
+    }
+
+    private sealed class Toasts : INativeClass
+    {
+        public System.Collections.Generic.List<string> Texts { get; } = [];
+
+        public object? Call(string method, object?[] args)
+        {
+            if (method == "showText")
+                Texts.Add((string)args[0]!);
+            return null;
+        }
     }
 
     private static TitledCounter Row(Play play, string name) =>

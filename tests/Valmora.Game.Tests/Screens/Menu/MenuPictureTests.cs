@@ -22,7 +22,7 @@ public sealed class MenuPictureTests
     public void Every_page_and_the_quest_card_draw_with_their_texts_and_sprites()
     {
         var (width, height) = Pictures.Shape();
-        Font.PixelsPerUnit = width / (float)Math.Min(width * 1136 / height, 640);
+        Font.PixelsPerUnit = Math.Min(width / 640f, height / 1136f);
         using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(width, height) });
         play.Host.WindowSize = new PixelSize(width, height);
         Data.Achievements.AchievementsLaunch.Start();
