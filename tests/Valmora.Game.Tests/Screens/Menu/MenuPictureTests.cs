@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Numerics;
 using Pellan;
 using Valmora.Desktop.Rendering;
 using Valmora.Engine;
@@ -29,7 +30,8 @@ public sealed class MenuPictureTests
         AppDelegate.SessionTicks = Player.RealPlayer.SafeUtcNow.Ticks;
         play.OpenMenu();
         var tag = $"{width}x{height}";
-        Shoot(play, width, height, $"menu-general-{tag}.png");
+        var general = Shoot(play, width, height, $"menu-general-{tag}.png");
+        Assert.True(IsMenuRed(PixelAt(general, CardPoint)), "the menu's red shows where the card will come");
 
         foreach (var (button, name) in new[] { ("AchievementsButton", "achievements"), ("StatisticButton", "statistics"), ("OptionsButton", "options") })
         {
@@ -42,17 +44,34 @@ public sealed class MenuPictureTests
         manager.CurrentValue = manager.StartingValue + 1;
         QuestControl.Instance.Show();
         play.Wait(MenuStage.Settled);
-        Shoot(play, width, height, $"quest-open-{tag}.png");
+        var open = Shoot(play, width, height, $"quest-open-{tag}.png");
+        Assert.False(IsMenuRed(PixelAt(open, CardPoint)), "the card covers it once out");
 
         manager.CompleteQuest();
         play.Wait(1.2f);
         Shoot(play, width, height, $"quest-stamped-{tag}.png");
+
+        play.Wait(4f);
+        QuestControl.Instance.Show();
+        play.Wait(MenuStage.Settled);
+        Shoot(play, width, height, $"quest-waiting-{tag}.png");
         Font.PixelsPerUnit = 1f;
     }
 
-    private static void Shoot(Play play, int width, int height, string name)
+    /// <summary>A point on the card, out of the way of its rows, whatever the window's shape.</summary>
+    private static Vector3 CardPoint => new(Zarvik.Help.TargetScreenMax.X - 140f, Zarvik.Help.ScreenCenter.Y - 420f, 0f);
+
+    private static Texture2D Shoot(Play play, int width, int height, string name)
     {
         using var gl = GlSnapshot.Open(width, height);
-        gl.SavePng(play.World.LastFrame, Path.Combine(Pictures.Folder, name));
+        return gl.SavePng(play.World.LastFrame, Path.Combine(Pictures.Folder, name));
     }
+
+    private static Color32 PixelAt(Texture2D picture, Vector3 world)
+    {
+        var p = QuestStage.Screen(world);
+        return picture.GetPixel((int)p.X, (int)p.Y);
+    }
+
+    private static bool IsMenuRed(Color32 c) => c.R > 150 && c.G < 80 && c.B < 110;
 }
