@@ -48,18 +48,16 @@ public sealed partial class MainMenuController
     {
         var w = Zarvik.Help.TargetScreenSize.X;
         var h = Zarvik.Help.TargetScreenSize.Y;
-        return page switch
+        var from = _currentPageObject is null ? MainMenuPages.General : _currentPageId;
+        return (page, from) switch
         {
-            MainMenuPages.Achievements => new Vector3(-w, 0f, -2f),
-            MainMenuPages.Statistic => new Vector3(0f, h, -2f),
-            MainMenuPages.Options => new Vector3(w, 0f, -2f),
-            _ => _currentPageId switch
-            {
-                MainMenuPages.Achievements when _currentPageObject is not null => new Vector3(w, 0f, -1f),
-                MainMenuPages.Statistic when _currentPageObject is not null => new Vector3(0f, -h, -1f),
-                MainMenuPages.Options when _currentPageObject is not null => new Vector3(-w, 0f, -1f),
-                _ => new Vector3(0f, 0f, -1f),
-            },
+            (MainMenuPages.Achievements, _) => new Vector3(-w, 0f, -2f),
+            (MainMenuPages.Statistic, _) => new Vector3(0f, h, -2f),
+            (MainMenuPages.Options, _) => new Vector3(w, 0f, -2f),
+            (_, MainMenuPages.Achievements) => new Vector3(w, 0f, -1f),
+            (_, MainMenuPages.Statistic) => new Vector3(0f, -h, -1f),
+            (_, MainMenuPages.Options) => new Vector3(-w, 0f, -1f),
+            _ => new Vector3(0f, 0f, -1f),
         };
     }
 

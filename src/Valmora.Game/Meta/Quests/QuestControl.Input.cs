@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Pellan;
 using Valmora.Engine;
 
@@ -36,8 +37,7 @@ public sealed partial class QuestControl
 
     /// <summary>A flick left opens and right closes; otherwise the card opens once past its middle.</summary>
     private bool OpensOnRelease(float x, float lastDeltaX) =>
-        lastDeltaX >= FlickDelta ? false
-        : lastDeltaX <= -FlickDelta || x <= _min_x + ((_max_x - _min_x) * 0.5f);
+        lastDeltaX < FlickDelta && (lastDeltaX <= -FlickDelta || x <= _min_x + ((_max_x - _min_x) * 0.5f));
 
     private void DragTo(float x)
     {
@@ -49,7 +49,7 @@ public sealed partial class QuestControl
     {
         var camera = SceneController.Instance?.camera;
         var screen = gesture.ScreenPosition;
-        return camera is null ? screen.X : camera.ScreenToWorldPoint(new System.Numerics.Vector3(screen, 0f)).X;
+        return camera is null ? screen.X : camera.ScreenToWorldPoint(new Vector3(screen, 0f)).X;
     }
 
     private void OnCardTap(object? sender, GestureStateChangedEventArgs e)
