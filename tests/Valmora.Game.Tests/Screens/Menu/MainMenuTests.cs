@@ -101,7 +101,7 @@ public sealed class MainMenuTests
         {
             play.OpenMenu();
             var old = GameSession.Current;
-            old.Turns = 12;
+            var panel = QuestStage.Panel;
 
             play.Tap("Campaign");
             Assert.False(Zarvik.SoundManager.Instance!.IsMusicPlaying);
@@ -110,6 +110,8 @@ public sealed class MainMenuTests
 
             play.Until(() => EngineScenes.FindComponent<MainMenuController>() is null, 3f, "the menu to leave");
             Assert.NotNull(EngineScenes.Find(global::Scenes.Gameplay));
+            Assert.True(panel.IsAlive(), "the quest panel stays for the game screen");
+            Assert.Same(panel, QuestStage.Panel);
         });
     }
 
