@@ -16,13 +16,13 @@ namespace Valmora.Game.Tests.Screens.Menu;
 /// window's shape comes from VALMORA_SCREEN ("640x1316"; 640x1136 when unset), since the screen metrics are fixed
 /// once per process.
 /// </summary>
-[Collection(Pictures.Collection)]
+[Collection(MenuPictures.Collection)]
 public sealed class MenuPictureTests
 {
     [Fact]
     public void Every_page_and_the_quest_card_draw_with_their_texts_and_sprites()
     {
-        var (width, height) = Pictures.Shape();
+        var (width, height) = MenuPictures.Shape();
         Font.PixelsPerUnit = Math.Min(width / 640f, height / 1136f);
         using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(width, height) });
         play.Host.WindowSize = new PixelSize(width, height);
@@ -64,7 +64,7 @@ public sealed class MenuPictureTests
     private static Texture2D Shoot(Play play, int width, int height, string name)
     {
         using var gl = GlSnapshot.Open(width, height);
-        return gl.SavePng(play.World.LastFrame, Path.Combine(Pictures.Folder, name));
+        return gl.SavePng(play.World.LastFrame, Path.Combine(MenuPictures.Folder, name));
     }
 
     private static Color32 PixelAt(Texture2D picture, Vector3 world)
