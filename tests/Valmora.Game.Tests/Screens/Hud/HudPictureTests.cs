@@ -1,0 +1,62 @@
+using System.Numerics;
+using Orvo;
+using Pellan;
+using Valmora.Engine;
+using Xunit;
+
+namespace Valmora.Game.Tests.Screens.Hud;
+
+[CollectionDefinition(HudPictures.Collection, DisableParallelization = true)]
+public sealed class HudPictureCollection;
+
+/// <summary>The HUD drawn as a player sees it: each face of the central button, its badges, the shield and the header.</summary>
+[Collection(HudPictures.Collection)]
+public sealed class HudPictureTests
+{
+    [Fact]
+    public void Each_face_of_the_central_button_with_its_row_badges_and_the_counters()
+    {
+        using var play = HudPictures.Start();
+        GameSession.Current.Money = 12_345_678;
+        GameSession.Current.Turns = 27;
+        Player.RealPlayer.StarCoins = 1_250;
+        Player.RealPlayer.Consul = 3;
+        var turns = HudPictures.AddTopPanel();
+        var button = HudStage.AddCentralButton();
+        var header = new SceneObject("Header", HudStage.Screen).AddComponent<ConsulHeader>();
+        header.transform.LocalPosition = new Vector3(0f, 300f, -2f);
+        header.Text = LangLibrary.GetText("Game.Audience");
+        header.Load();
+
+        button.SetType(CentralButton.Types.Stuff, null);
+        play.Wait(HudStage.FlipsDone);
+        // The board here never fills, so the button's own frame step is paused to show the badge it would wear.
+        button.Enabled = false;
+        button.SceneObject.Transform.Find("FullStorage")!.SceneObject.SetActive(true);
+        play.Step();
+        var stuff = HudPictures.Save(play, "hud-stuff.png");
+        button.Enabled = true;
+
+        turns.LoadSecurity();
+        button.SetType(CentralButton.Types.Consul, null);
+        header.AnimateOut();
+        play.Wait(HudStage.FlipsDone);
+        var consul = HudPictures.Save(play, "hud-consul.png");
+
+        button.SetType(CentralButton.Types.Audience, null);
+        play.Wait(HudStage.FlipsDone);
+        HudPictures.Save(play, "hud-audience.png");
+
+        Player.RealPlayer.Consul = 0;
+        button.SetType(CentralButton.Types.Consul, null);
+        turns.KillSecurity();
+        play.Wait(HudStage.FlipsDone);
+        HudPictures.Save(play, "hud-consul-none.png");
+
+        Assert.NotEqual(Pixel(stuff, 320f, 120f), Pixel(consul, 320f, 120f));
+        Assert.NotEqual(Pixel(stuff, 170f, 120f), Pixel(consul, 170f, 120f));
+    }
+
+    private static Color32 Pixel(Texture2D picture, float x, float y) =>
+        picture.GetPixel((int)(x / HudPictures.Width * picture.Width), (int)(y / HudPictures.Height * picture.Height));
+}
