@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
+using Valmora.Testing;
 using Xunit;
 
 namespace Valmora.Game.Tests.Screens.Hud;
@@ -13,10 +14,17 @@ public sealed class HudPictureCollection;
 [Collection(HudPictures.Collection)]
 public sealed class HudPictureTests
 {
+    /// <summary>One launch for all the pictures: the framework's statics live in this load context and start only once.</summary>
     [Fact]
-    public void Each_face_of_the_central_button_with_its_row_badges_and_the_counters()
+    public void The_hud_and_its_dialogs_as_a_player_sees_them()
     {
         using var play = HudPictures.Start();
+        EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(play);
+        ThePurchaseDialogsAndTheStoreWithItsVideoRowWaitingPanelAndAlert(play);
+    }
+
+    private static void EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(Play play)
+    {
         GameSession.Current.Money = 12_345_678;
         GameSession.Current.Turns = 27;
         Player.RealPlayer.StarCoins = 1_250;
@@ -55,6 +63,46 @@ public sealed class HudPictureTests
 
         Assert.NotEqual(Pixel(stuff, 320f, 120f), Pixel(consul, 320f, 120f));
         Assert.NotEqual(Pixel(stuff, 170f, 120f), Pixel(consul, 170f, 120f));
+    }
+
+    private static void ThePurchaseDialogsAndTheStoreWithItsVideoRowWaitingPanelAndAlert(Play play)
+    {
+        var pool = SceneController.Instance!.DialogsPool;
+
+        pool.ShowDialog(PurchaseDialog.Create(
+            LangLibrary.GetText("Consul.BuyTitle"), LangLibrary.GetText("Consul.BuyText"), "BuyConsul", true, null, PuchaseButton.Resource.Stars, 100, 1, null));
+        play.Wait(1f);
+        HudPictures.Save(play, "purchase-stars.png");
+        pool.Current!.InvokeClosing(DialogResult.Cancel);
+        play.Wait(1f);
+
+        pool.ShowDialog(PurchaseDialog.Create(
+            LangLibrary.GetText("Security.BuyTitle"), LangLibrary.GetText("Security.BuyText"), "BuySecurity", false, null, PuchaseButton.Resource.Money, 1_500_000, 1, null));
+        play.Wait(1f);
+        HudPictures.Save(play, "purchase-money.png");
+        pool.Current!.InvokeClosing(DialogResult.Cancel);
+        play.Wait(1f);
+
+        pool.ShowDialog(BlackMarketDialog.Create());
+        play.Wait(1f);
+        HudPictures.Save(play, "store-plain.png");
+        pool.Current!.InvokeClosing(DialogResult.Cancel);
+        play.Wait(1f);
+
+        var store = BlackMarketDialog.Create();
+        store.AddRewardedVideoRow();
+        store.Panel.Sort();
+        pool.ShowDialog(store);
+        play.Wait(1f);
+        HudPictures.Save(play, "store-video.png");
+
+        var waiting = store.CreateWaitingControl();
+        store.HideOffers(true, () => waiting.Show(null));
+        play.Wait(1f);
+        HudPictures.Save(play, "store-waiting.png");
+        waiting.Alert(LangLibrary.GetText("IAP.TransactionCanceled"), null);
+        play.Wait(1f);
+        HudPictures.Save(play, "store-alert.png");
     }
 
     private static Color32 Pixel(Texture2D picture, float x, float y) =>
