@@ -25,6 +25,7 @@ public sealed partial class CentralButton
         _newType = value;
         StopAllActions();
         var wideRow = IsWideRow;
+        _pendingAction = action;
         if (value == Types.Stuff)
         {
             BringSideButtons(wideRow);
@@ -34,7 +35,7 @@ public sealed partial class CentralButton
             FoldSideButtons();
         }
 
-        Animations.VerticalFlipOut(this, 0f, null, () => ApplyType(wideRow, action));
+        Animations.VerticalFlipOut(this, 0f, null, () => ApplyType(wideRow, flipIn: !_isHidden));
     }
 
     /// <summary>Shows the button again with its current type; without <paramref name="force"/> only once it has one.</summary>
@@ -49,6 +50,7 @@ public sealed partial class CentralButton
         _isHidden = false;
         SceneObject.SetActive(true);
         StopAllActions();
+        CompletePendingSwitch();
         State = States.Normal;
         if (_type == Types.Stuff)
         {
@@ -65,6 +67,7 @@ public sealed partial class CentralButton
         _isHidden = false;
         SceneObject.SetActive(true);
         StopAllActions();
+        CompletePendingSwitch();
         _type = NoType;
         SetType(value, action);
     }
@@ -75,6 +78,7 @@ public sealed partial class CentralButton
         _isFlipping = true;
         _isHidden = true;
         StopAllActions();
+        CompletePendingSwitch();
         State = States.Disabled;
         FoldSideButtons();
         Animations.VerticalFlipOut(this, 0f, null, () =>
@@ -100,8 +104,22 @@ public sealed partial class CentralButton
     /// <summary>From the castle's first step on, the audience row has three buttons instead of two.</summary>
     private static bool IsWideRow => Player.RealPlayer.MaxTurnsInCurrentSession >= Castle.STEP;
 
-    private void ApplyType(bool wideRow, SystemAction? action)
+    /// <summary>
+    /// Stopping the button's actions would drop a switch under way and leave it between two types for good, so a
+    /// show or hide first completes that switch in place, unseen.
+    /// </summary>
+    private void CompletePendingSwitch()
     {
+        if (_newType != NoType)
+        {
+            ApplyType(IsWideRow, flipIn: false);
+        }
+    }
+
+    private void ApplyType(bool wideRow, bool flipIn)
+    {
+        var action = _pendingAction;
+        _pendingAction = null;
         _type = _newType;
         _newType = NoType;
         NormalSpritePath = SpriteOf(_type);
@@ -112,7 +130,7 @@ public sealed partial class CentralButton
         transform.LocalPosition = transform.LocalPosition with { X = x };
         State = States.Normal;
         action?.Invoke();
-        if (!_isHidden)
+        if (flipIn)
         {
             Animations.VerticalFlipIn(this, 0f, () => _isFlipping = false, 1f);
         }

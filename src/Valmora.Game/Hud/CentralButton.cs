@@ -31,6 +31,7 @@ public sealed partial class CentralButton : KSpriteButton
     private Types _newType = NoType;
     private bool _isFlipping;
     private bool _isHidden;
+    private SystemAction? _pendingAction;
     private KSprite _icon = null!;
     private KText _counter = null!;
     private KSprite _fullStorage = null!;

@@ -84,6 +84,30 @@ public sealed class CentralButtonTests
     });
 
     [Fact]
+    public void A_switch_cut_short_by_a_hide_or_a_show_still_lands_so_the_button_never_sticks_between_types() => Isolated.Run(static play =>
+    {
+        play.WithHudWorld();
+        var button = AddCentralButton();
+        var ran = new List<string>();
+        button.SetType(CentralButton.Types.Stuff, null);
+        play.Wait(FlipsDone);
+
+        button.SetType(CentralButton.Types.Consul, () => ran.Add("consul"));
+        button.Hide();
+        play.Wait(FlipsDone);
+        Assert.Equal((CentralButton.Types.Consul, "ConsulButtonInactive", 0f), (button.Type, button.SpriteName(), button.LocalX()));
+
+        button.Show(CentralButton.Types.Consul, () => ran.Add("tutorial"));
+        play.Wait(FlipsDone);
+        button.SetType(CentralButton.Types.Audience, () => ran.Add("audience"));
+        button.Show(true);
+        play.Wait(FlipsDone);
+
+        Assert.Equal(["consul", "tutorial", "audience"], ran);
+        Assert.Equal((CentralButton.Types.Audience, true, 1f, false), (button.Type, button.SceneObject.Active, button.Scale.X, button.IsFlipping));
+    });
+
+    [Fact]
     public void Presses_of_a_button_without_type_or_in_a_flip_do_nothing_and_leaving_presses_disable_it_and_touch() => Isolated.Run(static play =>
     {
         play.WithHudWorld();
