@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Orvo;
 using Pellan;
@@ -10,6 +11,9 @@ public sealed class ConsulHeader : KText
 {
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 0.3f;
+
+    /// <summary>The plate's rolled ends take a tenth of its width each; a longer prompt wraps instead of running over them.</summary>
+    private const float PlateTextShare = 0.8f;
     private KText? _title;
     private KSprite? _back;
 
@@ -30,10 +34,10 @@ public sealed class ConsulHeader : KText
     {
         FontPath = Fonts.Officina;
         FontSize = 34;
-        MaxWidth = 0.9f * Zarvik.Help.ScreenSize.X;
         Color = Color.Black;
         AddTitle();
         _back = HudParts.Sprite("ConsulIcon", transform, new Vector3(0f, 0f, 1.8f), Atlases.Gameplay, "AudienceHeader");
+        MaxWidth = MathF.Min(0.9f * Zarvik.Help.ScreenSize.X, PlateTextShare * _back.Size.X);
         base.Load();
         AnimateIn();
     }

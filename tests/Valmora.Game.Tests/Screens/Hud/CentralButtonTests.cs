@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellan;
+using Valmora.Game.Tests.Data.Achievements;
 using Valmora.Testing;
 using Xunit;
 using static Valmora.Game.Tests.Screens.Hud.HudStage;
@@ -127,6 +128,8 @@ public sealed class CentralButtonTests
         play.Wait(FlipsDone);
         Assert.Equal(CentralButton.Types.Stuff, button.Type);
 
+        button.GalleryButton.InvokePress();
+        Assert.Equal((KButton.States.Disabled, KButton.States.Disabled), (button.State, button.CastleButton.State));
         button.InvokePress();
         play.Wait(FlipsDone);
         Assert.Equal(CentralButton.Types.Audience, button.Type);
@@ -136,6 +139,7 @@ public sealed class CentralButtonTests
     [Fact]
     public void Consuls_are_offered_bought_and_used_through_their_dialogs() => Isolated.Run(static play =>
     {
+        AchievementsLaunch.Start();
         play.WithHudWorld();
         var player = Player.RealPlayer;
         player.Consul = 0;
@@ -166,5 +170,6 @@ public sealed class CentralButtonTests
         Assert.Equal(KButton.States.Disabled, button.State);
         Assert.False(Controller.TouchEnabled);
         Assert.False(player.IsConsulTutorial);
+        Assert.Equal(1, AchievementsLaunch.Get("SorcerersApprentice").Value);
     });
 }
