@@ -26,7 +26,7 @@ public sealed class HudPictureTests
     private static void EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(Play play)
     {
         GameSession.Current.Money = 12_345_678;
-        GameSession.Current.Turns = 27;
+        GameSession.Current.Turns = 3;
         Player.RealPlayer.StarCoins = 1_250;
         Player.RealPlayer.Consul = 3;
         var turns = HudPictures.AddTopPanel();
@@ -36,6 +36,17 @@ public sealed class HudPictureTests
         header.Text = LangLibrary.GetText("Game.Audience");
         header.Load();
 
+        button.SetType(CentralButton.Types.Stuff, null);
+        play.Wait(HudStage.FlipsDone);
+        var narrow = HudPictures.Save(play, "hud-stuff-narrow.png");
+        button.SetType(CentralButton.Types.Audience, null);
+        button.State = KButton.States.Disabled;
+        play.Wait(HudStage.FlipsDone);
+        button.State = KButton.States.Disabled;
+        play.Step();
+        HudPictures.Save(play, "hud-audience-disabled.png");
+
+        GameSession.Current.Turns = 27;
         button.SetType(CentralButton.Types.Stuff, null);
         play.Wait(HudStage.FlipsDone);
         // The board here never fills, so the button's own frame step is paused to show the badge it would wear.
@@ -63,6 +74,7 @@ public sealed class HudPictureTests
 
         Assert.NotEqual(Pixel(stuff, 320f, 120f), Pixel(consul, 320f, 120f));
         Assert.NotEqual(Pixel(stuff, 170f, 120f), Pixel(consul, 170f, 120f));
+        Assert.NotEqual(Pixel(stuff, 320f, 120f), Pixel(narrow, 320f, 120f));
     }
 
     private static void ThePurchaseDialogsAndTheStoreWithItsVideoRowWaitingPanelAndAlert(Play play)
