@@ -26,7 +26,12 @@ internal static class HudStage
     {
         _ = SceneController.Instance;
         StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        // The picture tests share one load context, where an earlier one may have set the texts up already.
+        if (Localization.Instance is null)
+        {
+            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        }
+
         SoundManagerObject.Build<Zarvik.SoundManager>();
         var screen = new SceneObject("GameScreen");
         screen.Transform.Position = Zarvik.Help.ScreenCenter;
