@@ -16,7 +16,9 @@ internal static class ReportStage
     {
         Font.PixelsPerUnit = 1f;
         StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        // The picture tests share one load context, where an earlier one may have set the texts up already.
+        if (Localization.Instance is null)
+            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
         AchievementsLaunch.Start();
         ParticleTemplates.Register();
         _ = SceneController.Instance;
