@@ -1,7 +1,5 @@
 using System;
 using System.Numerics;
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
@@ -25,12 +23,7 @@ internal static class HudStage
     public static Play WithHudWorld(this Play play)
     {
         _ = SceneController.Instance;
-        StringTables.SetSupported(["en"]);
-        // The picture tests share one load context, where an earlier one may have set the texts up already.
-        if (Localization.Instance is null)
-        {
-            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
-        }
+        EnglishTexts.Ensure();
 
         SoundManagerObject.Build<Zarvik.SoundManager>();
         var screen = new SceneObject("GameScreen");

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
@@ -21,8 +19,7 @@ internal static class MenuStage
 
     public static Play Prepare(this Play play)
     {
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        EnglishTexts.Ensure();
         QuestManager.CheatMode = static () => false;
         _ = SceneController.Instance;
         Orvo.SoundManagerObject.Build<Zarvik.SoundManager>("Sound");

@@ -9,8 +9,7 @@ using Xunit;
 namespace Valmora.Game.Tests.Screens.Report;
 
 /// <summary>
-/// The report drawn by the real OpenGL renderer offscreen, in the states a player meets. These run in the test's own
-/// load context (the executable's assembly is not one a fresh context reloads), all on one launch.
+/// The report drawn by the real OpenGL renderer offscreen, in the states a player meets, all on one fresh launch.
 /// </summary>
 [Collection(ReportPictureCollection.Name)]
 public sealed class ReportPictureTests
@@ -21,9 +20,8 @@ public sealed class ReportPictureTests
     private static string Folder => Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "valmora-report")).FullName;
 
     [Fact]
-    public void The_report_draws_its_rows_in_every_state()
+    public void The_report_draws_its_rows_in_every_state() => Isolated.Run(static play =>
     {
-        using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(Width, Height) });
         play.Host.WindowSize = new PixelSize(Width, Height);
         play.Ready();
         AddBackground();
@@ -38,7 +36,7 @@ public sealed class ReportPictureTests
         War(play);
         Marks(play);
         Overflow(play);
-    }
+    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
 
     /// <summary>Jail bars, an assassin's dagger, the hearts of an accepted passion and the war row at once.</summary>
     private static void Marks(Play play)

@@ -1,9 +1,6 @@
 using System;
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Pellan;
 using Valmora.Engine;
-using Valmora.Engine.Text;
 using Valmora.Game.Tests.Data.Achievements;
 using Valmora.Testing;
 
@@ -14,11 +11,7 @@ internal static class ReportStage
 {
     public static Play Ready(this Play play, bool tutorials = false)
     {
-        Font.PixelsPerUnit = 1f;
-        StringTables.SetSupported(["en"]);
-        // The picture tests share one load context, where an earlier one may have set the texts up already.
-        if (Localization.Instance is null)
-            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        EnglishTexts.Ensure();
         AchievementsLaunch.Start();
         ParticleTemplates.Register();
         _ = SceneController.Instance;
