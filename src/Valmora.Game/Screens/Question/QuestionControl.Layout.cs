@@ -10,6 +10,9 @@ namespace Valmora.Game;
 /// <summary>Building the screen: the question, its asker, the two answer cards, and their way in.</summary>
 public sealed partial class QuestionControl
 {
+    /// <summary>The lowest the question may reach: a consul's "+N" tabs rise to 51 below its middle line.</summary>
+    private const float TextLowestEdge = -45f;
+
     private static readonly CompositeFormat CostFormat = CompositeFormat.Parse("\n{0}: {1}");
 
     /// <summary>Builds the screen for <paramref name="question"/>, asked by <paramref name="faction"/>.</summary>
@@ -29,6 +32,7 @@ public sealed partial class QuestionControl
         else if (_starPosition == CoinNotDrawn)
             _starPosition = Help.Random.NextDouble() > 0.5 ? CoinYes : CoinNo;
         WriteTexts();
+        FitText();
         base.Load();
         Events.Instance.AddListener(_onConsulChanged);
         AnimateIn();
@@ -142,6 +146,15 @@ public sealed partial class QuestionControl
         _text.Text = LangLibrary.GetText(_question.Text);
         _yesButton.Text = AnswerText(_question.Positive);
         _noButton.Text = AnswerText(_question.Negative);
+    }
+
+    /// <summary>A question of three lines is lifted just clear of the tabs; shorter ones stay centred.</summary>
+    private void FitText()
+    {
+        _text.Label?.UpdateView(true);
+        var overflow = (_text.Size.Y / 2f) + TextLowestEdge;
+        if (overflow > 0f)
+            _text.transform.LocalPosition = new Vector3(0f, overflow, 0f);
     }
 
     /// <summary>The answer's words, and below them what it costs or brings in, unsigned.</summary>

@@ -38,6 +38,7 @@ public sealed class AudienceFactionsTests
         Assert.Equal((KButton.States.Disabled, "Timer"), (people.State, people.Icon.SpriteName));
         var sages = screen.Items[4];
         Assert.Equal(KButton.States.Disabled, sages.State);
+        Assert.Equal("FactionBackNormalInactive", sages.SceneObject.GetComponent<Valmora.Engine.AtlasSprite>()!.SpriteName);
         Assert.Equal("3", Countdown(sages));
         Assert.Equal("2", Countdown(screen.Items[5]));
         Assert.Equal(KButton.States.Normal, screen.Items[0].State);
