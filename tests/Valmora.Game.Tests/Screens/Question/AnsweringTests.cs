@@ -58,4 +58,75 @@ public sealed class AnsweringTests
         Assert.Equal((income + 20000, 1, 0), (player.TotalMoneyIncome, player.NoAnswers, player.YesAnswers));
         Assert.Equal(20000, GameSession.Current.Fee);
     });
+
+    [Fact]
+    public void A_follow_up_without_reputation_changes_skips_the_report_and_the_statistics_when_its_chance_comes_up() => Isolated.Run(static play =>
+    {
+        ScreenStage.Set(play);
+        var session = GameSession.Current;
+        (int[] Reputation, float Chance, bool Planned, bool Report)[] cases =
+        [
+            ([0, 0, 0, 0, 0, 0], 1f, true, false),
+            ([0, 1, 0, 0, 0, 0], 1f, true, true),
+            ([0, 0, 0, 0, 0, 0], 0f, false, true),
+        ];
+        foreach (var (reputation, chance, planned, report) in cases)
+        {
+            session.PlannedQuesionId = 0;
+            var question = QuestionStage.Sample();
+            question.Positive.Reputation = reputation;
+            question.Positive.NextQuestionId = 1149;
+            question.Positive.NextQuestionChance = chance;
+            var yes = Player.RealPlayer.YesAnswers;
+            var screen = QuestionStage.ShowWithCoin(play, question, QuestionControl.CoinNo);
+
+            play.Tap("YesButton");
+
+            Assert.Equal(planned ? 1149 : 0, session.PlannedQuesionId);
+            Assert.Equal(report, QuestionStage.HasReport());
+            Assert.Equal(yes + (report ? 1 : 0), Player.RealPlayer.YesAnswers);
+            play.Wait(1.6f);
+            Assert.False(screen.IsAlive());
+            EngineObject.Destroy(Valmora.Engine.Scenes.FindObject("Report"));
+            play.Step();
+        }
+    });
+
+    [Fact]
+    public void A_delayed_outcome_is_scheduled_within_its_steps_and_the_guards_offer_hires_them_once() => Isolated.Run(static play =>
+    {
+        ScreenStage.Set(play);
+        var session = GameSession.Current;
+        session.Turns = 12;
+        var question = QuestionStage.Sample(1338);
+        question.Positive.Text = "Q.1338.Yes";
+        question.Positive.Result = new AnswerResult { Chance = 1f, Text = "News", Cost = 1000, MinStep = 2, MaxStep = 3, Reputation = [0, 0, 1, 0, 0, 0] };
+        QuestionStage.ShowWithCoin(play, question, QuestionControl.CoinNo);
+
+        play.Tap("YesButton");
+
+        var news = Assert.Single(session.AnswerResults);
+        Assert.Equal(("News", 14), (news.Text, news.InvokeTurn));
+        Assert.True(session.SecurityBought);
+    });
+
+    [Fact]
+    public void An_answer_behind_a_video_waits_for_a_watched_video_and_only_one_answer_may_have_one() => Isolated.Run(static play =>
+    {
+        ScreenStage.Set(play);
+        play.ExpectError("All answers by rewarded video");
+        var question = QuestionStage.Sample();
+        question.Positive.ByRewardedVideo = true;
+        question.Negative.ByRewardedVideo = true;
+        QuestionStage.ShowWithCoin(play, question, QuestionControl.CoinYes);
+
+        Assert.NotNull(play.Find("YesButton").Transform.Find("RewardedVideoIcon"));
+        Assert.Null(play.Find("NoButton").Transform.Find("RewardedVideoIcon"));
+        play.Tap("YesButton").Wait(0.5f);
+
+        Assert.False(QuestionStage.HasReport());
+        Assert.Equal(KButton.States.Normal, play.Find("YesButton").GetComponent<KSpriteButton>()!.State);
+        play.Tap("NoButton");
+        Assert.True(QuestionStage.HasReport());
+    });
 }

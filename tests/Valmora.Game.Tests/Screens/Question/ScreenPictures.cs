@@ -17,6 +17,7 @@ namespace Valmora.Game.Tests.Screens.Question;
 /// the temporary folder for looking at. They run in the test's own load context, since the executable's assembly is
 /// not one a fresh context reloads; so everything is drawn in one launch.
 /// </summary>
+[Collection(ScreenPictureCollection.Name)]
 public sealed class ScreenPictures
 {
     private const int Width = 640;
@@ -57,7 +58,7 @@ public sealed class ScreenPictures
 
         var person = DataBase.Instance.Questions.First(q => q.PersonId >= 1 && q.Type == Game.Question.Types.Audience);
         Player.RealPlayer.SetNpcUnlocked(person.PersonId);
-        var splash = ScreenStage.Make<Splash>("Splash");
+        var splash = ScreenStage.Make<Game.Splash>("Splash");
         splash.NativePosition(0.5f, 0.55f, -0.5f);
         splash.Create(f[person.FactionId], null, person, false);
         play.Wait(0.9f);
