@@ -61,7 +61,10 @@ public sealed partial class QuestionControl
         AchievementProgress.IncreaseByAnswer(positive ? _question.Id : -_question.Id);
     }
 
-    /// <summary>The coin behind the chosen answer flies to the coin counter; the answer goes on when it lands.</summary>
+    /// <summary>
+    /// The coin behind the chosen answer flies to the coin counter; the answer goes on when it lands. It flies loose
+    /// of the screen, so it lands and pays even when the screen was closed meanwhile.
+    /// </summary>
     private void FlyStar(Answer answer, bool positive)
     {
         var star = _star ?? ShowStar()!;
@@ -73,11 +76,12 @@ public sealed partial class QuestionControl
         Animations.FlyToBar(star, target, 0.6f, () => star.transform.SetParent(null, keepWorldPlacement: true), () =>
         {
             GrantStar();
-            StartRoutine(EndQuestion(answer, positive, 0f));
             Zarvik.SoundManager.Instance?.PlaySfx(Audio.MoneyBonusSfx, false);
             EngineObject.Destroy(star.SceneObject);
             _star = null;
             _starFlying = false;
+            if (this.IsAlive())
+                StartRoutine(EndQuestion(answer, positive, 0f));
         });
     }
 

@@ -40,6 +40,8 @@ public sealed class ScreenPictures
         f.Rascals.ActiveDisorder = new Disorder(Disorder.Types.Revolution) { TurnsLeft = 2 };
         f.Rascals.Reputation = 2;
         f.Clergy.Reputation = 14;
+        f.Elite.ActiveDisorder = new Disorder(Disorder.Types.Attempt);
+        session.Disasters.War.IsActive = true;
         session.LastAudienceFactions.Enqueue(f.People);
 
         var audience = ScreenStage.Make<AudienceFactions>("FractionsPanel");
@@ -81,6 +83,32 @@ public sealed class ScreenPictures
         QuestionStage.Show(play, wordy, consul: true);
         play.Wait(1.2f);
         Save(play, "question-longest-answers.png");
+        EngineObject.Destroy(play.Find("Question"));
+        play.Step();
+
+        f.Rascals.ActiveDisorder!.TurnsLeft = 0;
+        var revolution = ScreenStage.Make<Game.Splash>("Splash");
+        revolution.NativePosition(0.5f, 0.55f, -0.5f);
+        revolution.Create(f.Rascals, null, default, false);
+        play.Wait(0.9f);
+        Save(play, "splash-revolution.png");
+        revolution.Close(null);
+        play.Wait(1.5f);
+
+        f.People.ActiveDisorder = new Disorder(Disorder.Types.Plot) { TurnsLeft = 0 };
+        var tileIcon = new SceneObject("Icon").AddComponent<KSprite>();
+        tileIcon.transform.Position = Zarvik.Help.ScreenCenter + new Vector3(0f, 75f, -0.5f);
+        tileIcon.Scale = new Vector3(1.5f);
+        tileIcon.Load(Atlases.Gameplay, f.People.KeyName);
+        var plot = ScreenStage.Make<Game.Splash>("Splash");
+        plot.NativePosition(0.5f, 0.55f, -0.5f);
+        plot.Create(f.People, tileIcon, default, false);
+        play.Wait(0.5f);
+        Save(play, "splash-tile.png");
+        play.Wait(1.2f);
+        QuestionStage.SpendConsul();
+        play.Wait(1f);
+        Save(play, "question-plot.png");
     }
 
     private static void AddBackground()
