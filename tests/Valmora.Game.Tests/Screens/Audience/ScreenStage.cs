@@ -21,7 +21,7 @@ internal static class ScreenStage
         Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
         AchievementsLaunch.Start();
         Player.RealPlayer.SkipTutorial();
-        GameSession.Current.State = GameSession.States.Audience;
+        GameSession.Current = new GameSession { State = GameSession.States.Audience };
         _ = SceneController.Instance;
         play.Step();
     }

@@ -27,8 +27,10 @@ public sealed class CoinTests
 
         Assert.Equal(coins + 1, player.StarCoins);
         Assert.True(QuestionStage.HasReport());
+        EngineObject.Destroy(Valmora.Engine.Scenes.FindObject("Report"));
+        play.Step();
 
-        var second = QuestionStage.ShowWithCoin(play, QuestionStage.Sample(), QuestionControl.CoinNo, consul: true);
+        QuestionStage.ShowWithCoin(play, QuestionStage.Sample(), QuestionControl.CoinNo, consul: true);
         play.Tap("YesButton").Wait(1.5f);
         Assert.Equal(coins + 1, player.StarCoins);
     });

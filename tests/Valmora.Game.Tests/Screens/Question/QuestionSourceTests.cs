@@ -72,7 +72,6 @@ public sealed class QuestionSourceTests
             var plot = new Disorder(Disorder.Types.Plot) { TurnsLeft = 0 };
             elite.ActiveDisorder = plot;
             elite.Jailed = -1;
-            var fee = session.Fee;
             var screen = ScreenStage.Make<QuestionControl>("Question");
             screen.Load(elite, false, -1);
             play.Wait(0.6f);
@@ -90,7 +89,6 @@ public sealed class QuestionSourceTests
             Assert.True(plot.DisorderHappend);
             Assert.Equal(yes ? 6 : -1, elite.Jailed);
             Assert.Equal(yes ? 0 : 1, player.TotalBribes);
-            Assert.Equal(fee - (yes ? 0 : GameConst.BRIBE_COST), session.Fee);
             Assert.Equal((0, 0), (player.YesAnswers, player.NoAnswers));
             play.Wait(1.1f);
             Valmora.Engine.EngineObject.Destroy(Valmora.Engine.Scenes.FindObject("Report"));

@@ -3,8 +3,8 @@ using Xunit;
 namespace Valmora.Game.Tests.Screens.Question;
 
 /// <summary>
-/// The pictures of the screens use the process's one offscreen video driver and run outside a fresh load context,
-/// where the log is shared, so they run apart from every other test.
+/// The pictures of the screens use the process's one offscreen video driver, so they run apart from every other
+/// test.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ScreenPictureCollection

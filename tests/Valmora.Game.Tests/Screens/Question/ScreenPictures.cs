@@ -13,9 +13,8 @@ using Xunit;
 namespace Valmora.Game.Tests.Screens.Question;
 
 /// <summary>
-/// The audience screen, a splash and question screens drawn by the real OpenGL renderer offscreen, kept as PNGs in
-/// the temporary folder for looking at. They run in the test's own load context, since the executable's assembly is
-/// not one a fresh context reloads; so everything is drawn in one launch.
+/// The audience screen, splashes and question screens drawn by the real OpenGL renderer offscreen, in a fresh load
+/// context, and kept as PNGs in the temporary folder for looking at.
 /// </summary>
 [Collection(ScreenPictureCollection.Name)]
 public sealed class ScreenPictures
@@ -26,10 +25,9 @@ public sealed class ScreenPictures
     private static string Folder => Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "valmora-audience-screens")).FullName;
 
     [Fact]
-    public void The_audience_a_splash_and_the_longest_questions_draw_on_the_parchment()
+    public void The_audience_a_splash_and_the_longest_questions_draw_on_the_parchment() => Isolated.Run(static play =>
     {
         Font.PixelsPerUnit = 1f;
-        using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(Width, Height) });
         play.Host.WindowSize = new PixelSize(Width, Height);
         ScreenStage.Set(play);
         AddBackground();
@@ -109,7 +107,7 @@ public sealed class ScreenPictures
         QuestionStage.SpendConsul();
         play.Wait(1f);
         Save(play, "question-plot.png");
-    }
+    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
 
     private static void AddBackground()
     {
