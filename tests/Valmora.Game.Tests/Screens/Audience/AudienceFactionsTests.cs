@@ -136,6 +136,33 @@ public sealed class AudienceFactionsTests
         Assert.Equal([true, true, true, true, false, true], screen.Items.Select(t => t.State == KButton.States.Normal));
     });
 
+    [Fact]
+    public void Bars_drop_on_a_faction_just_jailed_and_fade_on_its_release_when_a_new_attempt_drops_in() => Isolated.Run(static play =>
+    {
+        ScreenStage.Set(play);
+        var f = GameSession.Current.Factions;
+        f.Clergy.Jailed = 5;
+        f.People.Jailed = 0;
+        f.People.ActiveDisorder = new Disorder(Disorder.Types.Attempt);
+        f.Army.ActiveDisorder = new Disorder(Disorder.Types.Attempt);
+        var screen = ScreenStage.Make<AudienceFactions>("FractionsPanel");
+        screen.Load();
+        var (clergy, people, army) = (screen.Items[1], screen.Items[2], screen.Items[3]);
+
+        Assert.Null(Countdown(clergy));
+        Assert.Equal(4f, people.Status!.Scale.X);
+        Assert.Equal(1f, army.Status!.Scale.X);
+        Assert.Equal("AttemptIcon", army.Status.SpriteName);
+        play.Wait(1.1f);
+        Assert.Equal("5", Countdown(clergy));
+        play.Wait(1f);
+
+        Assert.Equal(KButton.States.Disabled, clergy.State);
+        Assert.NotNull(clergy.transform.Find("Jail"));
+        Assert.Null(people.transform.Find("Jail"));
+        Assert.Equal((KButton.States.Normal, 1f), (people.State, people.Status.Scale.X));
+    });
+
     private static AudienceFactions Shown(Play play)
     {
         var screen = ScreenStage.Make<AudienceFactions>("FractionsPanel");
