@@ -9,8 +9,6 @@ namespace Valmora.Game;
 public sealed partial class QuestionControl
 {
     private const int SecurityQuestionId = 1338;
-    private const int PeopleId = 2;
-    private const int SagesId = 4;
 
     private bool _starFlying;
 
@@ -155,9 +153,10 @@ public sealed partial class QuestionControl
         if (positive && answer.Text == DEFAULT_YES_KEY)
         {
             player.YesAnswers++;
-            if (_faction.Id == PeopleId)
+            var factions = GameSession.Current.Factions;
+            if (_faction.Id == factions.People.Id)
                 AchievementProgress.IncreaseBy("ForThePeople", 1);
-            else if (_faction.Id == SagesId)
+            else if (_faction.Id == factions.Sages.Id)
                 AchievementProgress.IncreaseBy("ForTheSages", 1);
         }
         else if (!positive && answer.Text == DEFAULT_NO_KEY)

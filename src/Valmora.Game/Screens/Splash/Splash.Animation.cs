@@ -22,7 +22,7 @@ public sealed partial class Splash
             new ActionColorTo(Color.White, 0.36f),
             new ActionDelay(_animateIcon ? 0.56f : 0.16f),
             new ActionCallFunc(_ => Destroy())));
-        PlaySound(Audio.SplashInSfx);
+        PlayEntrySound();
     }
 
     /// <summary>The picture and the name vanish and the strips slide out; then the replacement or the resolution.</summary>
@@ -42,12 +42,12 @@ public sealed partial class Splash
     public IEnumerator CloseAsync()
     {
         yield return null;
-        switch (_activeDisorder?.Id)
+        switch (_activeDisorder?.Type)
         {
-            case AttemptId:
+            case Disorder.Types.Attempt:
                 StrikeAttempt();
                 break;
-            case RevolutionId:
+            case Disorder.Types.Revolution:
                 QueueGameOver(false, GameEnding.RedZone, _faction);
                 break;
             default:
@@ -59,9 +59,6 @@ public sealed partial class Splash
         Gameplay.Instance?.ReleaseRoot(this);
         EngineObject.Destroy(SceneObject);
     }
-
-    private const int AttemptId = 2001;
-    private const int RevolutionId = 2002;
 
     private void End()
     {
@@ -97,11 +94,11 @@ public sealed partial class Splash
         SceneController.Instance?.DialogsPool.ShowDialog(Dialogs.GameOver(playSfx, ending, faction));
 
     /// <summary>The subject's own sound when it has one, faded on the voice source; else the strips' sound.</summary>
-    private void PlaySound(string stripsSfx)
+    private void PlayEntrySound()
     {
         var sound = Zarvik.SoundManager.Instance;
         if (_sfxPath.Length == 0)
-            sound?.PlaySfx(stripsSfx, false);
+            sound?.PlaySfx(Audio.SplashInSfx, false);
         else
             sound?.PlaySfx(Zarvik.SoundManager.GetClip(_sfxPath), true);
     }

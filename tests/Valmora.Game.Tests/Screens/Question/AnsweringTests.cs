@@ -60,6 +60,30 @@ public sealed class AnsweringTests
     });
 
     [Fact]
+    public void A_plain_yes_to_the_people_or_the_sages_advances_their_achievement_and_a_worded_yes_counts_nothing() => Isolated.Run(static play =>
+    {
+        ScreenStage.Set(play);
+        (int Faction, string Text, int People, int Sages, int Yes)[] cases =
+        [
+            (2, QuestionControl.DEFAULT_YES_KEY, 1, 0, 1),
+            (4, QuestionControl.DEFAULT_YES_KEY, 1, 1, 2),
+            (2, "Q.Sample.Yes", 1, 1, 2),
+        ];
+        foreach (var (faction, text, people, sages, yes) in cases)
+        {
+            var question = QuestionStage.Sample();
+            question.FactionId = faction;
+            question.Positive.Text = text;
+            QuestionStage.ShowWithCoin(play, question, QuestionControl.CoinNo);
+            play.Tap("YesButton").Wait(1.1f);
+
+            Assert.Equal((people, sages, yes), (ScreenStage.Achievement("ForThePeople").Value, ScreenStage.Achievement("ForTheSages").Value, Player.RealPlayer.YesAnswers));
+            EngineObject.Destroy(Valmora.Engine.Scenes.FindObject("Report"));
+            play.Step();
+        }
+    });
+
+    [Fact]
     public void A_follow_up_without_reputation_changes_skips_the_report_and_the_statistics_when_its_chance_comes_up() => Isolated.Run(static play =>
     {
         ScreenStage.Set(play);
