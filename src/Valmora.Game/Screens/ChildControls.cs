@@ -41,6 +41,32 @@ internal static class ChildControls
         return control;
     }
 
+    /// <summary>A new, unloaded <typeparamref name="T"/> under the component's object, on its layer.</summary>
+    public static T AddChild<T>(this Component parent, string name, Vector3 local)
+        where T : KGUI, new() => parent.Transform.AddControl<T>(name, local);
+
+    /// <summary>A loaded sprite of <paramref name="atlas"/> under the component's object, in <paramref name="color"/> (white when none).</summary>
+    public static KSprite AddSprite(this Component parent, string name, string atlas, string sprite, Vector3 local, Color? color = null)
+    {
+        var child = parent.AddChild<KSprite>(name, local);
+        child.Color = color ?? Color.White;
+        child.Load(atlas, sprite);
+        return child;
+    }
+
+    /// <summary>A loaded text under the component's object; a wrap width of 0 keeps it on its lines.</summary>
+    public static KText AddText(this Component parent, string name, string font, int size, string text, Color color, Vector3 local, float maxWidth = 0f)
+    {
+        var child = parent.AddChild<KText>(name, local);
+        child.FontPath = font;
+        child.FontSize = size;
+        child.Text = text;
+        child.Color = color;
+        child.MaxWidth = maxWidth;
+        child.Load();
+        return child;
+    }
+
     /// <summary>A loaded white sprite button whose tap runs <paramref name="pressed"/>, with an optional caption.</summary>
     public static KSpriteButton AddSpriteButton(
         this Transform parent, string name, Vector3 localPosition, string atlas, string sprite, SystemAction pressed, ButtonCaption? caption = null)
