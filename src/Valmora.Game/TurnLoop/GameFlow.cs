@@ -54,7 +54,7 @@ public static partial class GameFlow
             Pool.ShowDialog(Dialogs.WarVictory(_ =>
             {
                 HideCentralButton();
-                NewReport().Load(Synthetic(WarVictory), true);
+                NewReport().Load(WarVictoryAnswer, true);
             }));
             GameSession.Current.State = GameSession.States.WarVictory;
         }
@@ -88,6 +88,9 @@ public static partial class GameFlow
             NewReport().LoadCataclysm();
         }
     }
+
+    /// <summary>The synthetic answer of a war victory.</summary>
+    internal static Answer WarVictoryAnswer => Synthetic(WarVictory);
 
     private static DialogsPool Pool => SceneController.Instance!.DialogsPool;
 
