@@ -59,6 +59,32 @@ public sealed class TurnEndTests
         Assert.Equal(1, Count("FractionsPanel"));
     });
 
+    [Fact]
+    public void A_turns_end_settles_outlived_attempts_broken_plots_and_calmed_revolutions_and_leaves_the_army_at_war_alone() => Isolated.Run(static play =>
+    {
+        var gameplay = Start(play);
+        Session.Disasters.War.IsActive = true;
+        var player = Player.RealPlayer;
+        Faction("Clergy").ActiveDisorder = new Disorder(Disorder.Types.Attempt) { TurnsLeft = 0 };
+        Faction("People").ActiveDisorder = new Disorder(Disorder.Types.Plot) { TurnsLeft = 2 };
+        Faction("People").Reputation = 4;
+        Faction("Elite").ActiveDisorder = new Disorder(Disorder.Types.Revolution) { TurnsLeft = 1 };
+        Faction("Elite").Reputation = 4;
+        Faction("Sages").ActiveDisorder = new Disorder(Disorder.Types.Plot) { TurnsLeft = 2 };
+        Faction("Sages").Reputation = 3;
+        Faction("Army").ActiveDisorder = new Disorder(Disorder.Types.Plot) { TurnsLeft = 2 };
+        Faction("Army").Reputation = 9;
+
+        gameplay.UpdateDisorders(false);
+
+        Assert.Null(Faction("Clergy").ActiveDisorder);
+        Assert.Null(Faction("People").ActiveDisorder);
+        Assert.Null(Faction("Elite").ActiveDisorder);
+        Assert.Equal(1, Faction("Sages").ActiveDisorder!.TurnsLeft);
+        Assert.Equal(2, Faction("Army").ActiveDisorder!.TurnsLeft);
+        Assert.Equal((1, 1, false), (player.AttempAvoided, player.PlotsRemoved, player.EndAttemptTutorial));
+    });
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-999_999, 1)]
