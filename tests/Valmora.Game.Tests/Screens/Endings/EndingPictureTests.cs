@@ -18,7 +18,9 @@ namespace Valmora.Game.Tests.Screens.Endings;
 /// The end of a reign drawn by the real OpenGL renderer offscreen at the native size: the ending dialog, its reasons
 /// and the result screen, kept as pictures in the temporary folder. It runs in the test's own load context, since
 /// the executable's assembly is not one a fresh context reloads, and is the only test there that starts the game.
+/// It runs alone, since the log it watches is shared with every other test of that context.
 /// </summary>
+[Collection(nameof(EndingPictureTests))]
 public sealed class EndingPictureTests
 {
     private const int Width = 640;
