@@ -91,6 +91,36 @@ public sealed class GameFlowTests
     });
 
     [Fact]
+    public void The_fog_closes_in_under_the_game_screen_calls_back_once_and_is_gone_after_dispelling_at_double_speed() => Isolated.Run(static play =>
+    {
+        var gameplay = Start(play);
+        var calls = new int[1];
+
+        var fog = Zarvik.Help.GenerateMist(Palette.PlagueFog, () => calls[0]++)!;
+        Assert.Same(gameplay.transform, fog.transform.Parent);
+        Assert.Equal(3, fog.SceneObject.GetComponent<MeshRenderer>()!.SortingOrder);
+        play.Wait(1.4f);
+        Assert.Equal(0, calls[0]);
+        play.Wait(0.2f);
+        Assert.Equal(1, calls[0]);
+
+        Zarvik.Help.DispelMist(fog, 2f);
+        play.Wait(0.8f);
+        Assert.False(fog.IsAlive());
+        Assert.Equal(1, calls[0]);
+    });
+
+    [Fact]
+    public void The_reports_cross_is_measured_once_and_leaves_nothing_behind() => Isolated.Run(static play =>
+    {
+        Start(play);
+        Assert.Equal(new Vector2(24f, 30f), Zarvik.Help.ReportCrossSize);
+        Assert.Equal(new Vector2(24f, 30f), Zarvik.Help.ReportCrossSize);
+        play.Step();
+        Assert.Equal(0, Count("X"));
+    });
+
+    [Fact]
     public void Ending_a_reign_books_the_pending_fee_into_the_money_spent_and_lets_the_root_screen_close_first() => Isolated.Run(static play =>
     {
         var gameplay = EndingStage.Start(play);

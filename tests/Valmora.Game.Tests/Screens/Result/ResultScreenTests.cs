@@ -43,13 +43,23 @@ public sealed class ResultScreenTests
     });
 
     [Fact]
-    public void A_reign_quit_without_an_ending_shows_one_of_the_empty_treasury_pictures() => Isolated.Run(static play =>
+    public void A_reign_quit_without_an_ending_shows_an_empty_treasury_picture_that_a_reload_keeps_and_a_lost_ending_fails_the_reload() => Isolated.Run(static play =>
     {
         EndingStage.Start(play);
         Zarvik.Help.EndGame(null);
         play.Step();
 
-        Assert.Matches("^NoMoney0[0-6]$", play.Find("ResultControl").GetComponent<ResultControl>()!.Ending);
+        var result = play.Find("ResultControl").GetComponent<ResultControl>()!;
+        Assert.Matches("^NoMoney0[0-6]$", result.Ending);
+
+        Session.StateValues.Clear();
+        result.SaveState(Session);
+        var restored = new SceneObject("Restored").AddComponent<ResultControl>();
+        restored.LoadState(Session);
+        Assert.Equal(result.Ending, restored.Ending);
+
+        Session.StateValues.Clear();
+        Assert.Throws<System.InvalidOperationException>(() => new SceneObject("Broken").AddComponent<ResultControl>().LoadState(Session));
     });
 
     [Fact]
