@@ -16,9 +16,9 @@ namespace Valmora.Game.Tests.Screens.Endings;
 
 /// <summary>
 /// The end of a reign drawn by the real OpenGL renderer offscreen at the native size: the ending dialog, its reasons
-/// and the result screen, kept as pictures in the temporary folder. It runs in the test's own load context, since
-/// the executable's assembly is not one a fresh context reloads, and is the only test there that starts the game.
-/// It runs alone, since the log it watches is shared with every other test of that context.
+/// and the result screen, kept as pictures in the temporary folder. It draws in a fresh load context of its own, so
+/// that the framework it starts meets no other test's; it runs alone, as the offscreen video driver is one for the
+/// process.
 /// </summary>
 [Collection(nameof(EndingPictureTests))]
 public sealed class EndingPictureTests
@@ -27,10 +27,9 @@ public sealed class EndingPictureTests
     private const int Height = 1136;
 
     [Fact]
-    public void The_end_of_a_reign_is_drawn_with_its_picture_texts_and_buttons()
+    public void The_end_of_a_reign_is_drawn_with_its_picture_texts_and_buttons() => Isolated.Run(static play =>
     {
         Font.PixelsPerUnit = 1f;
-        using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(Width, Height) });
         play.Host.WindowSize = new PixelSize(Width, Height);
         StringTables.SetSupported(["en"]);
         Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
@@ -59,7 +58,7 @@ public sealed class EndingPictureTests
         Assert.True(Chroma(ending, 38, 568) > 30, "and the dialog in colour");
         Assert.True(Chroma(result, 20, 1100) > Chroma(ending, 20, 1100) + 10, "the result screen leaves the screen in colour again");
         Assert.True(Chroma(result, 95, 590) > 30, "with its figures in colour");
-    }
+    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
 
     private static void AddBackground(Gameplay gameplay)
     {

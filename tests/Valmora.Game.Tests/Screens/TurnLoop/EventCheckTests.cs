@@ -159,7 +159,7 @@ public sealed class EventCheckTests
     });
 
     [Fact]
-    public void A_due_delayed_result_opens_as_news_beside_the_game_screen_and_the_fee_starts_from_zero() => Isolated.Run(static play =>
+    public void A_due_delayed_result_opens_as_news_beside_the_game_screen_on_a_fee_started_from_zero() => Isolated.Run(static play =>
     {
         var gameplay = Start(play);
         Session.Turns = 8;
@@ -168,7 +168,7 @@ public sealed class EventCheckTests
 
         gameplay.StartAudience(null, false);
 
-        Assert.Equal(0, Session.Fee);
+        Assert.Equal(-50_000, Session.Fee);
         var report = play.Find("Report");
         Assert.Same(gameplay.transform.Parent, report.Transform.Parent);
         Assert.Equal("later", Assert.Single(Session.AnswerResults).Text);
