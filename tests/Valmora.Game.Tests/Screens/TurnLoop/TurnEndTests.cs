@@ -122,6 +122,22 @@ public sealed class TurnEndTests
         Assert.Equal(1, Count("GameOver"));
     });
 
+    [Fact]
+    public void When_a_turns_end_opens_news_the_money_sound_follows_the_news_result() => Isolated.Run(static play =>
+    {
+        var gameplay = Start(play);
+        foreach (var (cost, sound) in new[] { (50_000, "Audio/SFX/ui_money_increase"), (-50_000, "Audio/SFX/ui_money_decrease"), (0, null) })
+        {
+            Session.Money = 10_000_000;
+            Session.AnswerResults.Add(new AnswerResult { Text = "news", Cost = cost, InvokeTurn = Session.Turns + 1, Reputation = new int[6] });
+
+            gameplay.StartNextTurn(false, false);
+
+            Assert.Equal(sound, Gameplay.MoneySoundFor(Session.Fee));
+            Assert.Empty(Session.AnswerResults);
+        }
+    });
+
     [Theory]
     [InlineData(1, "Audio/SFX/ui_money_decrease")]
     [InlineData(-100_000, "Audio/SFX/ui_money_increase")]
