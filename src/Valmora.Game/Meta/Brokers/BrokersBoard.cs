@@ -27,6 +27,7 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
     private KSprite _collectSprite = null!;
     private KSprite _collectIcon = null!;
     private KText _collectValue = null!;
+    private float _collectIconWidth;
     private KSpriteButton _upgradeButton = null!;
     private KSlicedSprite _pileBack = null!;
     private readonly List<KSprite> _moneyPile = [];
@@ -159,6 +160,8 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
         _collectSprite.transform.LocalPosition = new Vector3(0f, (_collectButton.Size.Y + _collectSprite.Size.Y) * 0.5f, -0.1f);
         _collectIcon = MetaParts.Sprite("CollectIcon", _collectSprite.transform, Vector3.Zero, Sprites, "MoneyIcon");
         _collectIcon.Scale = new Vector3(0.78f, 0.78f, 1f);
+        // Measured once while nothing above it is scaled: the plate flips in and out, which would squash its width.
+        _collectIconWidth = _collectIcon.Size.X;
         _collectValue = MetaParts.Label("CollectValue", _collectSprite.transform, Vector3.Zero, Fonts.Ralenta, 30, Palette.Darkness, Zarvik.Help.FormatMoney(_income));
         PlaceCollectValue();
     }
@@ -167,7 +170,7 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
     private void PlaceCollectValue()
     {
         _collectIcon.transform.LocalPosition = new Vector3((-_collectValue.Size.X * 0.5f) - 5f, 5f, -0.1f);
-        _collectValue.transform.LocalPosition = new Vector3((_collectIcon.Size.X * 0.5f) + 5f, 8f, -4f);
+        _collectValue.transform.LocalPosition = new Vector3((_collectIconWidth * 0.5f) + 5f, 8f, -4f);
     }
 
     private void ShowCollectValue()
