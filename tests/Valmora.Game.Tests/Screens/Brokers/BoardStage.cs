@@ -15,8 +15,13 @@ internal static class BoardStage
     public static Play WithGame(this Play play)
     {
         NativeFolder.Install();
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        // The facade lives for the whole load context: picture launches share one, isolated launches make their own.
+        if (Localization.Instance is null)
+        {
+            StringTables.SetSupported(["en"]);
+            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        }
+
         Player.RealPlayer.LoadFromFile();
         _ = SceneController.Instance;
         return play.Step();
