@@ -176,6 +176,8 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
     private void ShowCollectValue()
     {
         _collectValue.Text = Zarvik.Help.FormatMoney(_income);
+        // Rebuilt now rather than at the frame's end, so the placement measures the new amount, not the old one.
+        _collectValue.Label?.UpdateView(true);
         PlaceCollectValue();
     }
 

@@ -24,6 +24,7 @@ public sealed class BrokersBoardTests
         Assert.InRange(board.Income, 100_000, 100_000 + 75);
         Assert.Equal(13, board.PileSize);
         Assert.Equal(Zarvik.Help.FormatMoney(board.Income), play.Find("CollectValue").GetComponent<KText>()!.Text);
+        AssertIconBesideAmount(play);
 
         play.Later(TimeSpan.FromSeconds(4_000));
         Assert.Equal((200_000, BrokersBoard.PACKS, true, true), (board.Income, board.PileSize, board.ShowsFull, BrokersBoard.IsFull));
@@ -106,4 +107,31 @@ public sealed class BrokersBoardTests
         play.Wait(2f);
         Assert.Equal((money + 60, 60), (BoardStage.Money, Player.RealPlayer.TotalMoneyIncome));
     });
+
+    [Fact]
+    public void The_board_closes_after_its_flips_calls_back_and_leaves_the_back_key_alone() => Isolated.Run(static play =>
+    {
+        play.WithGame();
+        var board = play.OpenBoard();
+        var called = false;
+
+        board.Close(() => called = true);
+        play.Wait(0.8f);
+        Assert.False(called);
+        play.Wait(0.6f);
+
+        Assert.True(called);
+        Assert.False(board.IsAlive());
+        play.Back();
+    });
+
+    /// <summary>The plate's icon and amount sit side by side, centred as a pair, for the amount now shown.</summary>
+    private static void AssertIconBesideAmount(Play play)
+    {
+        var icon = play.Find("CollectIcon").GetComponent<KSprite>()!;
+        var value = play.Find("CollectValue").GetComponent<KText>()!;
+        var iconRight = icon.transform.LocalPosition.X + (icon.Size.X * 0.5f);
+        var valueLeft = value.transform.LocalPosition.X - (value.Size.X * 0.5f);
+        Assert.Equal(10f, valueLeft - iconRight, 1f);
+    }
 }

@@ -23,6 +23,8 @@ public sealed class GalleryPictureTests
         GalleryStage.Pool.ShowDialog(NpcDialog.Create(20, null));
         play.Wait(0.8f);
         MetaPictures.Save(play, "npc-new.png");
+        play.Wait(2f);
+        MetaPictures.Save(play, "npc-new-paid.png");
         GalleryStage.Pool.Current!.InvokeClosing(DialogResult.Positive);
         play.Wait(1f);
 
