@@ -142,10 +142,13 @@ public sealed partial class GalleryControl : KGUI, IGameState, IBackCatcher
         }
     }
 
-    /// <summary>Flicks anywhere on the game screen's background turn the pages; taps on tiles bubble past it untouched.</summary>
+    /// <summary>
+    /// Flicks anywhere on the game screen's background, the sliced sprite on the game screen's own object, turn the
+    /// pages; a drag that starts on a tile fails the tile's tap and bubbles up to it.
+    /// </summary>
     private void ListenForFlicks()
     {
-        if (Gameplay.Instance?.Back is not { } back)
+        if (Gameplay.Instance?.GetComponent<KSlicedSprite>() is not { } back)
             return;
         _backCollider = back.SceneObject.AddComponent<BoxCollider2D>();
         _flick = back.SceneObject.AddComponent<FlickGesture>();

@@ -25,9 +25,6 @@ public sealed partial class Gameplay : KGUI
 
     public CentralButton CentralButton { get; private set; } = null!;
 
-    /// <summary>The full-screen background, which screens may give colliders and gestures of their own.</summary>
-    public KSlicedSprite Back { get; private set; } = null!;
-
     public BGM Bgm { get; private set; }
 
     public Vector3 CoinsPosition => Vector3.Zero;
