@@ -62,7 +62,7 @@ public sealed partial class BrokersBoard
     /// <summary>One row of the board's levels: money a second, the most the board holds, and the price of the next level.</summary>
     public readonly record struct Level(int Income, int Capacity, int Upgrade)
     {
-        /// <summary>The price of the next level, under the name the rest of the game first knew it by.</summary>
+        /// <summary>The price of the next level; the same as <see cref="Upgrade"/>.</summary>
         public int Cost => Upgrade;
     }
 }
