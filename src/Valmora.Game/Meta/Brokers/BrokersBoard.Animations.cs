@@ -38,6 +38,9 @@ public sealed partial class BrokersBoard
     /// <summary>The parts leave in the reverse order; the callback runs when the title has gone, then the board is destroyed.</summary>
     public override void Close(SystemAction? callBack)
     {
+        // The back key works while touch is off, so a close can come while the opening still runs: it takes over.
+        foreach (var part in new ActionObject[] { _upgradeButton, _collectSprite, _collectButton, _pileBack, _stats, _circle, _art, _statsBack, _title })
+            part.StopAllActions();
         Animations.HorizontalFlipOut(_upgradeButton, 0f, null);
         Animations.HorizontalFlipOut(_collectSprite, 0.2f, () => Animations.HorizontalFlipOut(_collectButton, 0f, null));
         Animations.VerticalFlipOut(_pileBack, 0.4f);

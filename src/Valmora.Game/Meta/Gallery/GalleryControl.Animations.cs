@@ -28,6 +28,7 @@ public sealed partial class GalleryControl
     /// <summary>Everything fades away in turn; the callback runs when the title has gone, then the gallery is destroyed.</summary>
     public override void Close(SystemAction? callBack)
     {
+        StopOpening();
         _leftArrow.RunAction(new ActionColorTo(Palette.WhiteTransparent, FadeSeconds));
         _rightArrow.RunAction(Delayed(0.1f, new ActionColorTo(Palette.WhiteTransparent, FadeSeconds)));
         for (var j = 0; j < PAGES; j++)
@@ -43,6 +44,19 @@ public sealed partial class GalleryControl
                 callBack?.Invoke();
                 EngineObject.Destroy(SceneObject);
             })));
+    }
+
+    /// <summary>A close that comes while the opening still runs takes over from it.</summary>
+    private void StopOpening()
+    {
+        _title.StopAllActions();
+        _counter.StopAllActions();
+        _leftArrow.StopAllActions();
+        _rightArrow.StopAllActions();
+        foreach (var dot in _dots)
+            dot.StopAllActions();
+        foreach (var npc in _npcs)
+            npc.StopAllActions();
     }
 
     /// <summary>Tiles start a little apart, so the page does not blink on all at once.</summary>

@@ -109,20 +109,24 @@ public sealed class BrokersBoardTests
     });
 
     [Fact]
-    public void The_board_closes_after_its_flips_calls_back_and_leaves_the_back_key_alone() => Isolated.Run(static play =>
+    public void The_board_closes_after_its_flips_and_calls_back_also_when_closed_while_still_opening() => Isolated.Run(static play =>
     {
         play.WithGame();
         var board = play.OpenBoard();
-        var called = false;
+        var calls = 0;
 
-        board.Close(() => called = true);
+        board.Close(() => calls++);
         play.Wait(0.8f);
-        Assert.False(called);
+        Assert.Equal(0, calls);
         play.Wait(0.6f);
+        Assert.Equal((1, false), (calls, board.IsAlive()));
 
-        Assert.True(called);
-        Assert.False(board.IsAlive());
-        play.Back();
+        var early = new SceneObject("BrokersBoard").AddComponent<BrokersBoard>();
+        early.Load();
+        play.Wait(0.1f);
+        early.Close(() => calls++);
+        play.Wait(1.4f);
+        Assert.Equal((2, false), (calls, early.IsAlive()));
     });
 
     /// <summary>The plate's icon and amount sit side by side, centred as a pair, for the amount now shown.</summary>
