@@ -15,8 +15,13 @@ internal static class ReportStage
     public static Play Ready(this Play play, bool tutorials = false)
     {
         Font.PixelsPerUnit = 1f;
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        // The facade lives as long as the load context, which the picture launches of other screens share.
+        if (Localization.Instance is null)
+        {
+            StringTables.SetSupported(["en"]);
+            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        }
+
         AchievementsLaunch.Start();
         ParticleTemplates.Register();
         _ = SceneController.Instance;
