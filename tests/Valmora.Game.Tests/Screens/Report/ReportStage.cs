@@ -15,13 +15,10 @@ internal static class ReportStage
     public static Play Ready(this Play play, bool tutorials = false)
     {
         Font.PixelsPerUnit = 1f;
-        // The facade lives as long as the load context, which the picture launches of other screens share.
+        StringTables.SetSupported(["en"]);
+        // The picture tests share one load context, where an earlier one may have set the texts up already.
         if (Localization.Instance is null)
-        {
-            StringTables.SetSupported(["en"]);
             Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
-        }
-
         AchievementsLaunch.Start();
         ParticleTemplates.Register();
         _ = SceneController.Instance;
