@@ -1,6 +1,7 @@
 using System;
 using Pellan;
 using Valmora.Engine;
+using Valmora.Testing;
 using Xunit;
 
 namespace Valmora.Game.Tests.Screens.Brokers;
@@ -9,9 +10,9 @@ namespace Valmora.Game.Tests.Screens.Brokers;
 public sealed class BoardPictureTests
 {
     [Fact]
-    public void The_board_drawn_empty_full_with_a_gift_with_its_offer_and_at_a_higher_level()
+    public void The_board_drawn_empty_full_with_a_gift_with_its_offer_and_at_a_higher_level() => Isolated.Run(static play =>
     {
-        using var play = MetaPictures.Start();
+        MetaPictures.Prepare(play);
         var player = Player.RealPlayer;
         player.BrokerLevel = 0;
         player.BrokerIncome = 0;
@@ -39,5 +40,5 @@ public sealed class BoardPictureTests
         play.OpenBoard();
         var picture = MetaPictures.Save(play, "board-level7.png");
         Assert.True(picture.Width == MetaPictures.Width);
-    }
+    }, MetaPictures.Options);
 }

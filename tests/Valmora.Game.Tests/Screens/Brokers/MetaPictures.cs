@@ -27,11 +27,13 @@ public sealed class MetaPictures
         }
     }
 
-    /// <summary>A launch drawn at the native size, with the game's parchment behind the screens as the game screen lays it.</summary>
-    public static Play Start()
+    /// <summary>The native size of a fresh launch, as <see cref="Prepare"/> draws it.</summary>
+    public static PlayOptions Options => new() { WindowSize = new PixelSize(Width, Height) };
+
+    /// <summary>A fresh launch drawn at the native size, with the game's parchment behind the screens as the game screen lays it.</summary>
+    public static Play Prepare(Play play)
     {
         Font.PixelsPerUnit = 1f;
-        var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(Width, Height) });
         play.Host.WindowSize = new PixelSize(Width, Height);
         play.WithGame();
         var back = new SceneObject("Background").AddComponent<KSlicedSprite>();

@@ -1,5 +1,6 @@
 using Pellan;
 using Valmora.Game.Tests.Screens.Brokers;
+using Valmora.Testing;
 using Xunit;
 
 namespace Valmora.Game.Tests.Screens.Gallery;
@@ -7,12 +8,14 @@ namespace Valmora.Game.Tests.Screens.Gallery;
 [Collection(MetaPictures.Name)]
 public sealed class GalleryPictureTests
 {
+    private static readonly int[] MetPersons = [6, 16, 8, 14, 13];
+
     [Fact]
-    public void The_gallery_drawn_with_met_and_unmet_persons_and_both_kinds_of_person_dialog()
+    public void The_gallery_drawn_with_met_and_unmet_persons_and_both_kinds_of_person_dialog() => Isolated.Run(static play =>
     {
-        using var play = MetaPictures.Start();
+        MetaPictures.Prepare(play);
         var player = Player.RealPlayer;
-        foreach (var id in new[] { 6, 16, 8, 14, 13 })
+        foreach (var id in MetPersons)
             player.SetNpcUnlocked(id);
         play.OpenGallery();
         MetaPictures.Save(play, "gallery-page0.png");
@@ -31,5 +34,5 @@ public sealed class GalleryPictureTests
         play.Tap("Person13").Wait(1f);
         var picture = MetaPictures.Save(play, "npc-met.png");
         Assert.Equal(MetaPictures.Width, picture.Width);
-    }
+    }, MetaPictures.Options);
 }
