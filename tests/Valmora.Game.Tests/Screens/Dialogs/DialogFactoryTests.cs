@@ -1,0 +1,133 @@
+using System;
+using System.Collections.Generic;
+using Pellan;
+using Valmora.Engine;
+using Valmora.Testing;
+using Xunit;
+using static Valmora.Game.Tests.Screens.Dialogs.DialogsStage;
+using Factory = Valmora.Game.Dialogs;
+
+namespace Valmora.Game.Tests.Screens.Dialogs;
+
+public sealed class DialogFactoryTests
+{
+    [Fact]
+    public void Every_plain_dialog_has_the_texts_picture_back_and_sound_of_its_row_and_the_back_key_gives_its_answer() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        SkipHints();
+        var clergy = new Faction(0, "Clergy");
+        var rows = new (Func<DialogHandler, Dialog> Build, Type Kind, string Title, string Text, string Art, float ArtY, bool Red, string Sfx, DialogResult Back)[]
+        {
+            (r => Factory.UseConsul(r), typeof(YesNoDialog), "Consul.UseTitle", Text("Consul.UseText"), "UseConsul", 50f, false, Audio.ConsulSfx, DialogResult.Cancel),
+            (r => Factory.PopularPassion(clergy, r, 2), typeof(YesNoDialog), "Passion.Title", Text("Passion.Text").Replace("{0}", Text("Passion.Clergy2"), StringComparison.Ordinal), "Passion", 50f, false, Audio.StartPassionSfx, DialogResult.Positive),
+            (r => Factory.StartWar(r), typeof(OkDialog), "War.Title", Text("War.Text"), "War", 50f, true, Audio.StartWarSfx, DialogResult.Cancel),
+            (r => Factory.WarDefeat(r), typeof(OkDialog), "War.DefeatTitle", Text("War.DefeatText"), "Lose", 60f, true, Audio.WarDefeatSfx, DialogResult.Cancel),
+            (r => Factory.WarVictory(r), typeof(OkDialog), "War.VictoryTitle", Text("War.VictoryText"), "Victory", 50f, true, Audio.WarVictorySfx, DialogResult.Cancel),
+            (r => Factory.Wildfire(r), typeof(OkDialog), "Wildfire.Title", Text("Wildfire.Text"), "Wildfire", 70f, false, Audio.CataclysmEventSfx, DialogResult.Cancel),
+            (r => Factory.Plague(r), typeof(OkDialog), "Plague.Title", Text("Plague.Text"), "Plague", 50f, false, Audio.PlagueEventSfx, DialogResult.Cancel),
+        };
+
+        foreach (var row in rows)
+        {
+            var answers = new List<DialogResult>();
+            var dialog = (PopupDialog)row.Build(answers.Add);
+            Assert.IsType(row.Kind, dialog);
+            Assert.Equal(Text(row.Title), dialog.Title!.Text);
+            Assert.Equal(row.Text, dialog.Text!.Text);
+            Assert.Equal(row.Art, dialog.Art!.SpriteName);
+            Assert.Equal(row.ArtY, dialog.Art.transform.LocalPosition.Y, 3);
+            Assert.Equal(row.Red ? "BackRed" : "Back", dialog.Back!.SpriteName);
+            Assert.Equal(row.Sfx, dialog.openSfx!.Name);
+            Assert.Equal(Pellan.Dialog.LAYER, dialog.Layer);
+
+            Pool.ShowDialog(dialog);
+            play.Settle().Back().Settle();
+            Assert.Equal([row.Back], answers);
+            Assert.False(dialog.IsAlive());
+        }
+    });
+
+    [Fact]
+    public void A_dialog_with_a_pending_hint_clears_its_flag_when_built_and_raises_the_hint_over_the_dialogs_once() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        var player = Player.RealPlayer;
+        var rows = new (Func<Dialog> Build, Func<bool> Flag, string Hint)[]
+        {
+            (() => Factory.PopularPassion(new Faction(2, "People"), null, 0), () => player.PassionTutorial, "Tutorial.Passion"),
+            (() => Factory.StartWar(null), () => player.WarTutorial, "Tutorial.War"),
+            (() => Factory.Wildfire(null), () => player.WildfireTutorial, "Tutorial.Wildfire"),
+            (() => Factory.Plague(null), () => player.PlagueTutorial, "Tutorial.Cataclysm"),
+            (() => Factory.HistoricalPerson(3, null), () => player.NpcTutorial, "Tutorial.Npc"),
+        };
+
+        foreach (var row in rows)
+        {
+            Assert.True(row.Flag());
+            var first = row.Build();
+            Assert.False(row.Flag());
+            var overlay = TutorialControl.Instance;
+            Assert.Equal(Text(row.Hint), ((KText)overlay.Cloud!.Content!).Text);
+            Assert.Equal(Pellan.Dialog.LAYER, overlay.Layer);
+            Assert.Equal(Pellan.Dialog.LAYER, overlay.Cloud.Content.Layer);
+
+            var second = row.Build();
+            Assert.Empty(overlay.Steps);
+            EngineObject.Destroy(second.SceneObject);
+            Pool.ShowDialog(first);
+            play.Wait(1.05f).Tap(Centre).Wait(1.5f);
+            Assert.False(overlay.IsAlive());
+            Assert.True(first.IsAlive() && !first.isClosing, "the tap went to the hint, not to the dialog");
+            play.Back().Settle();
+        }
+    });
+
+    [Fact]
+    public void Wildfires_and_plagues_are_counted_once_a_dialog_after_the_callers_handler_whatever_the_answer() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        SkipHints();
+        var player = Player.RealPlayer;
+        var rows = new (Func<DialogHandler, Dialog> Build, Func<int> Count)[]
+        {
+            (Factory.Wildfire, () => player.Wildfires),
+            (Factory.Plague, () => player.Plagues),
+        };
+
+        foreach (var row in rows)
+        {
+            var seen = new List<int>();
+            Pool.ShowDialog(row.Build(_ => seen.Add(row.Count())));
+            play.Settle().Back().Settle();
+            Pool.ShowDialog(row.Build(_ => seen.Add(row.Count())));
+            play.Settle().Tap("OkButton").Settle();
+            Assert.Equal([0, 1], seen);
+            Assert.Equal(2, row.Count());
+        }
+    });
+
+    [Fact]
+    public void Confetti_bursts_when_a_passion_or_a_victory_has_finished_opening_not_before() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        SkipHints();
+        foreach (var dialog in (Dialog[])[Factory.WarVictory(null), Factory.PopularPassion(new Faction(1, "Army"), null, -1)])
+        {
+            play.Step();
+            Assert.Null(Valmora.Engine.Scenes.FindObject("Confetti"));
+            Pool.ShowDialog(dialog);
+            play.Wait(0.4f);
+            Assert.Null(Valmora.Engine.Scenes.FindObject("Confetti"));
+            play.Wait(0.2f);
+            Assert.NotNull(Valmora.Engine.Scenes.FindObject("Confetti"));
+            play.Back().Settle().Until(() => Valmora.Engine.Scenes.FindObject("Confetti") is null, 10f, "the burst to end");
+        }
+    });
+
+    private static void SkipHints()
+    {
+        var player = Player.RealPlayer;
+        player.PassionTutorial = player.WarTutorial = player.WildfireTutorial = player.PlagueTutorial = player.NpcTutorial = false;
+    }
+}
