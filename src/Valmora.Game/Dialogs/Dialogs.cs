@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Pellan;
+using Valmora.Engine;
 using LangLibrary = Orvo.LangLibrary;
 
 namespace Valmora.Game;
@@ -55,14 +56,14 @@ public static class Dialogs
         var dialog = YesNoDialog.Create(Text("Passion.Title"), LangLibrary.GetPassionText(faction, who), "Passion", false, result, Audio.StartPassionSfx);
         dialog.DefaultCloseAnswer = DialogResult.Positive;
         LoadConfetti(dialog);
-        OnceOverDialog(Player.RealPlayer.PassionTutorial, static p => p.PassionTutorial = false, "Tutorial.Passion");
+        OnceOverDialog(dialog, Player.RealPlayer.PassionTutorial, static p => p.PassionTutorial = false, "Tutorial.Passion");
         return dialog;
     }
 
     public static Dialog StartWar(DialogHandler? result)
     {
         var dialog = OkDialog.Create(Text("War.Title"), Text("War.Text"), "War", true, result, Audio.StartWarSfx);
-        OnceOverDialog(Player.RealPlayer.WarTutorial, static p => p.WarTutorial = false, "Tutorial.War");
+        OnceOverDialog(dialog, Player.RealPlayer.WarTutorial, static p => p.WarTutorial = false, "Tutorial.War");
         return dialog;
     }
 
@@ -86,7 +87,7 @@ public static class Dialogs
         var dialog = OkDialog.Create(Text("Wildfire.Title"), Text("Wildfire.Text"), "Wildfire", false, result, Audio.CataclysmEventSfx);
         MoveArt(dialog, 20f);
         dialog.OnCloseHandler += _wildfireCounter ??= static _ => Player.RealPlayer.Wildfires++;
-        OnceOverDialog(Player.RealPlayer.WildfireTutorial, static p => p.WildfireTutorial = false, "Tutorial.Wildfire");
+        OnceOverDialog(dialog, Player.RealPlayer.WildfireTutorial, static p => p.WildfireTutorial = false, "Tutorial.Wildfire");
         return dialog;
     }
 
@@ -95,7 +96,7 @@ public static class Dialogs
     {
         var dialog = OkDialog.Create(Text("Plague.Title"), Text("Plague.Text"), "Plague", false, result, Audio.PlagueEventSfx);
         dialog.OnCloseHandler += _plagueCounter ??= static _ => Player.RealPlayer.Plagues++;
-        OnceOverDialog(Player.RealPlayer.PlagueTutorial, static p => p.PlagueTutorial = false, "Tutorial.Cataclysm");
+        OnceOverDialog(dialog, Player.RealPlayer.PlagueTutorial, static p => p.PlagueTutorial = false, "Tutorial.Cataclysm");
         return dialog;
     }
 
@@ -115,8 +116,10 @@ public static class Dialogs
     /// <summary>The first person ever met brings the one-time gallery hint, queued before the dialog is built.</summary>
     public static Dialog HistoricalPerson(int npc, DialogHandler? result)
     {
-        OnceOverDialog(Player.RealPlayer.NpcTutorial, static p => p.NpcTutorial = false, "Tutorial.Npc");
-        return NpcDialog.Create(npc, result);
+        var hint = QueueHint(Player.RealPlayer.NpcTutorial, static p => p.NpcTutorial = false, "Tutorial.Npc");
+        var dialog = NpcDialog.Create(npc, result);
+        KeepBackKey(dialog, hint);
+        return dialog;
     }
 
     public static Dialog BrokersBoardUpgrade(BrokersBoard.Level current, BrokersBoard.Level next, DialogHandler? result) =>
@@ -134,17 +137,33 @@ public static class Dialogs
     /// A one-time hint over a dialog: while the profile flag is set it is cleared and the step queued on the overlay,
     /// which is raised to the dialogs' layer so that it shows above the dialog.
     /// </summary>
-    private static void OnceOverDialog(bool pending, Action<Player> clear, string textKey)
+    private static void OnceOverDialog(Dialog dialog, bool pending, Action<Player> clear, string textKey) =>
+        KeepBackKey(dialog, QueueHint(pending, clear, textKey));
+
+    private static TutorialControl? QueueHint(bool pending, Action<Player> clear, string textKey)
     {
         if (!pending)
         {
-            return;
+            return null;
         }
 
         clear(Player.RealPlayer);
         var overlay = TutorialControl.Instance;
         overlay.AddStep(Text(textKey));
         overlay.Layer = Dialog.LAYER;
+        return overlay;
+    }
+
+    /// <summary>
+    /// The dialog takes the back key when it opens, after the hint has; the hint takes it back, so that the key
+    /// leaves the hint first, as a tap does, instead of answering the dialog beneath it.
+    /// </summary>
+    private static void KeepBackKey(Dialog dialog, TutorialControl? overlay)
+    {
+        if (overlay is not null)
+        {
+            dialog.OnOpened += (_, _) => overlay.OrNull()?.TakeBackKey();
+        }
     }
 
     /// <summary>"+1.000.000" in bright yellow with a dark red outline, on the picture of the money offer.</summary>

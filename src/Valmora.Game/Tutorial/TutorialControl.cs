@@ -87,6 +87,18 @@ public sealed partial class TutorialControl : KGUI, IBackCatcher
 
     public void Skip() => SkipStep();
 
+    /// <summary>Makes the overlay the first to hear the back key again, over a dialog that came after it.</summary>
+    public void TakeBackKey()
+    {
+        if (_man is null || _destroying)
+        {
+            return;
+        }
+
+        BackButtonHelper.Instance.Free(this);
+        BackButtonHelper.Instance.Add(this);
+    }
+
     public void CreateHand(Vector3 position, bool flip) => TutorialHand.Create(position, flip);
 
     public override void Load() =>

@@ -49,7 +49,7 @@ public sealed class DialogFactoryTests
     });
 
     [Fact]
-    public void A_dialog_with_a_pending_hint_clears_its_flag_when_built_and_raises_the_hint_over_the_dialogs_once() => Isolated.Run(static play =>
+    public void A_dialog_with_a_pending_hint_clears_its_flag_when_built_and_raises_the_hint_over_it_once_and_the_hint_goes_first() => Isolated.Run(static play =>
     {
         play.Begin();
         var player = Player.RealPlayer;
@@ -62,8 +62,10 @@ public sealed class DialogFactoryTests
             (() => Factory.HistoricalPerson(3, null), () => player.NpcTutorial, "Tutorial.Npc"),
         };
 
+        var i = 0;
         foreach (var row in rows)
         {
+            var byKey = i++ % 2 == 1;
             Assert.True(row.Flag());
             var first = row.Build();
             Assert.False(row.Flag());
@@ -76,9 +78,10 @@ public sealed class DialogFactoryTests
             Assert.Empty(overlay.Steps);
             EngineObject.Destroy(second.SceneObject);
             Pool.ShowDialog(first);
-            play.Wait(1.05f).Tap(Centre).Wait(1.5f);
+            play.Wait(1.05f);
+            (byKey ? play.Back() : play.Tap(Centre)).Wait(1.5f);
             Assert.False(overlay.IsAlive());
-            Assert.True(first.IsAlive() && !first.isClosing, "the tap went to the hint, not to the dialog");
+            Assert.True(first.IsAlive() && !first.isClosing, "the tap or the back key went to the hint, not to the dialog");
             play.Back().Settle();
         }
     });
