@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
+using Orvo;
 using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
@@ -116,6 +117,27 @@ public sealed class GameDialogTests
     });
 
     [Fact]
+    public void Sharing_an_achievement_shares_a_picture_of_its_panel_with_a_line_naming_it() => Isolated.Run(static play =>
+    {
+        var share = new RecordingShare();
+        EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new StorageFoundation());
+        EngineNativeBridge.Register(Orvo.Sharing_Android.ClassName, share);
+        Orvo.OrvoFoundation.CreateHost().BuildAndRun();
+        play.Begin();
+        var dialog = AchievementDialog.Create(new Achievement("Plots", 10, 30, true, null), null);
+        Pool.ShowDialog(dialog);
+        play.Settle().Tap("ShareButton");
+
+        var (text, image) = Assert.Single(share.Shares);
+        Assert.Equal("I earned \"" + Text("Ach.Plots.Title") + "\" in Valmora.", text);
+        var picture = PngCodec.Decode(image!)!;
+        var panel = dialog.Highlight!.Size * Zarvik.Help.ScreenSize.X / Zarvik.Help.TargetScreenSize.X;
+        Assert.Equal(((int)panel.X, (int)panel.Y), (picture.Width, picture.Height));
+        Assert.True(dialog.CloseButton!.Visible);
+        Assert.False(dialog.ShareButton!.Waiting);
+    });
+
+    [Fact]
     public void Delayed_news_that_moves_money_shows_the_sum_and_an_immediate_aftermath_never_does() => Isolated.Run(static play =>
     {
         play.Begin();
@@ -148,6 +170,28 @@ public sealed class GameDialogTests
             Assert.Equal([DialogResult.Positive], answers);
         }
     });
+
+    private sealed class StorageFoundation : INativeClass
+    {
+        public object? Call(string method, object?[] args) =>
+            method is "getInternalStoragePath" or "getExternalStoragePath" ? Application.StorageFolder : null;
+    }
+
+    /// <summary>The phone's share sheet, remembering each text and picture it was handed.</summary>
+    private sealed class RecordingShare : INativeClass
+    {
+        public List<(string? Text, byte[]? Image)> Shares { get; } = [];
+
+        public object? Call(string method, object?[] args)
+        {
+            if (method == "shareTextAndImageData")
+            {
+                Shares.Add((args[1] as string, args[2] as byte[]));
+            }
+
+            return null;
+        }
+    }
 
     private static string Sprite(string button) =>
         Valmora.Engine.Scenes.FindObject(button)!.GetComponent<SettingsButton>()!.NormalSpritePath;
