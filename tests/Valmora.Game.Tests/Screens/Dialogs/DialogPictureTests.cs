@@ -37,6 +37,9 @@ public sealed partial class DialogPictureTests
 
         Show(play, "passion", Valmora.Game.Dialogs.PopularPassion(new Faction(0, "Clergy"), null, 1), hint: true);
         Show(play, "use-consul", Valmora.Game.Dialogs.UseConsul(null));
+        Show(play, "buy-consul", Valmora.Game.Dialogs.BuyConsul(null));
+        Show(play, "buy-money", Valmora.Game.Dialogs.BuyMoney(3, null));
+        Show(play, "buy-security", Valmora.Game.Dialogs.BuySecurity(null));
         Show(play, "war", Valmora.Game.Dialogs.StartWar(null), hint: true);
         Show(play, "war-defeat", Valmora.Game.Dialogs.WarDefeat(null));
         Show(play, "war-victory", Valmora.Game.Dialogs.WarVictory(null));
