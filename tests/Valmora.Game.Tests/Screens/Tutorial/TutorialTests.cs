@@ -3,10 +3,10 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pellan;
 using Valmora.Engine;
-using Valmora.Game.Tests.Screens.Dialogs;
+using Valmora.Game.Tests.Screens.ModalDialogs;
 using Valmora.Testing;
 using Xunit;
-using static Valmora.Game.Tests.Screens.Dialogs.DialogsStage;
+using static Valmora.Game.Tests.Screens.ModalDialogs.DialogsStage;
 
 namespace Valmora.Game.Tests.Screens.Tutorial;
 

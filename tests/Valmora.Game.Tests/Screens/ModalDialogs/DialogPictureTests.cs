@@ -9,17 +9,23 @@ using Valmora.Engine.Assets;
 using Valmora.Engine.Text;
 using Valmora.Testing;
 using Xunit;
-using static Valmora.Game.Tests.Screens.Dialogs.DialogsStage;
+using static Valmora.Game.Tests.Screens.ModalDialogs.DialogsStage;
 
-namespace Valmora.Game.Tests.Screens.Dialogs;
+namespace Valmora.Game.Tests.Screens.ModalDialogs;
 
 /// <summary>
 /// Every dialog of the factory and the tutorial overlay drawn by the real renderer offscreen at the native size. A
 /// picture is kept in the temporary folder for a look; each must show no text key and no missing sprite.
 /// </summary>
-[Collection("Pictures")]
+[Collection(Name)]
 public sealed partial class DialogPictureTests
 {
+    /// <summary>
+    /// Drawn alone, after the parallel tests: the offscreen window is the process's, and a launch in the test's own
+    /// load context hears every error logged in it, also those that other tests provoke on purpose.
+    /// </summary>
+    public const string Name = "DialogPictures";
+
     private const int Width = 640;
     private const int Height = 1136;
 
@@ -32,25 +38,26 @@ public sealed partial class DialogPictureTests
         play.Begin();
         var player = Player.RealPlayer;
         player.SetPartInt32("Achievement.Plots", 10);
+        player.PassionTutorial = player.WarTutorial = true;
         player.WildfireTutorial = player.PlagueTutorial = false;
         AddBackdrop();
 
-        Show(play, "passion", Valmora.Game.Dialogs.PopularPassion(new Faction(0, "Clergy"), null, 1), hint: true);
-        Show(play, "use-consul", Valmora.Game.Dialogs.UseConsul(null));
-        Show(play, "buy-consul", Valmora.Game.Dialogs.BuyConsul(null));
-        Show(play, "buy-money", Valmora.Game.Dialogs.BuyMoney(3, null));
-        Show(play, "buy-security", Valmora.Game.Dialogs.BuySecurity(null));
-        Show(play, "war", Valmora.Game.Dialogs.StartWar(null), hint: true);
-        Show(play, "war-defeat", Valmora.Game.Dialogs.WarDefeat(null));
-        Show(play, "war-victory", Valmora.Game.Dialogs.WarVictory(null));
-        Show(play, "wildfire", Valmora.Game.Dialogs.Wildfire(null));
-        Show(play, "plague", Valmora.Game.Dialogs.Plague(null));
-        Show(play, "exit", Valmora.Game.Dialogs.ExitGame(null));
-        Show(play, "achievement-gained", Valmora.Game.Dialogs.Achievement(new Achievement("Plots", 10, 40, true, null), null));
-        Show(play, "achievement-locked", Valmora.Game.Dialogs.Achievement(new Achievement("BudgetMaster", 5_000_000, 20, true, null), null));
-        Show(play, "fun-text", Valmora.Game.Dialogs.FunText("The bell now draws pilgrims who cannot hear it, and they pay to be disappointed.", false, 0, null));
-        Show(play, "fun-income", Valmora.Game.Dialogs.FunText("Pilgrims arrive to hear the silent bell. They pay to be disappointed.", true, -300000, null));
-        Show(play, "fun-loss", Valmora.Game.Dialogs.FunText("The granary roof fell in.", true, 200000, null));
+        Show(play, "passion", Dialogs.PopularPassion(new Faction(0, "Clergy"), null, 1), hint: true);
+        Show(play, "use-consul", Dialogs.UseConsul(null));
+        Show(play, "buy-consul", Dialogs.BuyConsul(null));
+        Show(play, "buy-money", Dialogs.BuyMoney(3, null));
+        Show(play, "buy-security", Dialogs.BuySecurity(null));
+        Show(play, "war", Dialogs.StartWar(null), hint: true);
+        Show(play, "war-defeat", Dialogs.WarDefeat(null));
+        Show(play, "war-victory", Dialogs.WarVictory(null));
+        Show(play, "wildfire", Dialogs.Wildfire(null));
+        Show(play, "plague", Dialogs.Plague(null));
+        Show(play, "exit", Dialogs.ExitGame(null));
+        Show(play, "achievement-gained", Dialogs.Achievement(new Achievement("Plots", 10, 40, true, null), null));
+        Show(play, "achievement-locked", Dialogs.Achievement(new Achievement("BudgetMaster", 5_000_000, 20, true, null), null));
+        Show(play, "fun-text", Dialogs.FunText("The bell now draws pilgrims who cannot hear it, and they pay to be disappointed.", false, 0, null));
+        Show(play, "fun-income", Dialogs.FunText("Pilgrims arrive to hear the silent bell. They pay to be disappointed.", true, -300000, null));
+        Show(play, "fun-loss", Dialogs.FunText("The granary roof fell in.", true, 200000, null));
         Hint(play, "hint-long", Text("Tutorial.Welcome"));
         Hint(play, "hint-short", Text("Tutorial.BrokersUpgrade"));
     }
@@ -128,3 +135,6 @@ public sealed partial class DialogPictureTests
     [GeneratedRegex(@"^[A-Z][A-Za-z]+(\.[A-Za-z0-9]+)+$")]
     private static partial Regex KeyPattern();
 }
+
+[CollectionDefinition(DialogPictureTests.Name, DisableParallelization = true)]
+public sealed class DialogPictureCollection;

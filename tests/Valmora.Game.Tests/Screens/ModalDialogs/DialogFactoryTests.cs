@@ -4,10 +4,9 @@ using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
 using Xunit;
-using static Valmora.Game.Tests.Screens.Dialogs.DialogsStage;
-using Factory = Valmora.Game.Dialogs;
+using static Valmora.Game.Tests.Screens.ModalDialogs.DialogsStage;
 
-namespace Valmora.Game.Tests.Screens.Dialogs;
+namespace Valmora.Game.Tests.Screens.ModalDialogs;
 
 public sealed class DialogFactoryTests
 {
@@ -19,13 +18,13 @@ public sealed class DialogFactoryTests
         var clergy = new Faction(0, "Clergy");
         var rows = new (Func<DialogHandler, Dialog> Build, Type Kind, string Title, string Text, string Art, float ArtY, bool Red, string Sfx, DialogResult Back)[]
         {
-            (r => Factory.UseConsul(r), typeof(YesNoDialog), "Consul.UseTitle", Text("Consul.UseText"), "UseConsul", 50f, false, Audio.ConsulSfx, DialogResult.Cancel),
-            (r => Factory.PopularPassion(clergy, r, 2), typeof(YesNoDialog), "Passion.Title", Text("Passion.Text").Replace("{0}", Text("Passion.Clergy2"), StringComparison.Ordinal), "Passion", 50f, false, Audio.StartPassionSfx, DialogResult.Positive),
-            (r => Factory.StartWar(r), typeof(OkDialog), "War.Title", Text("War.Text"), "War", 50f, true, Audio.StartWarSfx, DialogResult.Cancel),
-            (r => Factory.WarDefeat(r), typeof(OkDialog), "War.DefeatTitle", Text("War.DefeatText"), "Lose", 60f, true, Audio.WarDefeatSfx, DialogResult.Cancel),
-            (r => Factory.WarVictory(r), typeof(OkDialog), "War.VictoryTitle", Text("War.VictoryText"), "Victory", 50f, true, Audio.WarVictorySfx, DialogResult.Cancel),
-            (r => Factory.Wildfire(r), typeof(OkDialog), "Wildfire.Title", Text("Wildfire.Text"), "Wildfire", 70f, false, Audio.CataclysmEventSfx, DialogResult.Cancel),
-            (r => Factory.Plague(r), typeof(OkDialog), "Plague.Title", Text("Plague.Text"), "Plague", 50f, false, Audio.PlagueEventSfx, DialogResult.Cancel),
+            (r => Dialogs.UseConsul(r), typeof(YesNoDialog), "Consul.UseTitle", Text("Consul.UseText"), "UseConsul", 50f, false, Audio.ConsulSfx, DialogResult.Cancel),
+            (r => Dialogs.PopularPassion(clergy, r, 2), typeof(YesNoDialog), "Passion.Title", Text("Passion.Text").Replace("{0}", Text("Passion.Clergy2"), StringComparison.Ordinal), "Passion", 50f, false, Audio.StartPassionSfx, DialogResult.Positive),
+            (r => Dialogs.StartWar(r), typeof(OkDialog), "War.Title", Text("War.Text"), "War", 50f, true, Audio.StartWarSfx, DialogResult.Cancel),
+            (r => Dialogs.WarDefeat(r), typeof(OkDialog), "War.DefeatTitle", Text("War.DefeatText"), "Lose", 60f, true, Audio.WarDefeatSfx, DialogResult.Cancel),
+            (r => Dialogs.WarVictory(r), typeof(OkDialog), "War.VictoryTitle", Text("War.VictoryText"), "Victory", 50f, true, Audio.WarVictorySfx, DialogResult.Cancel),
+            (r => Dialogs.Wildfire(r), typeof(OkDialog), "Wildfire.Title", Text("Wildfire.Text"), "Wildfire", 70f, false, Audio.CataclysmEventSfx, DialogResult.Cancel),
+            (r => Dialogs.Plague(r), typeof(OkDialog), "Plague.Title", Text("Plague.Text"), "Plague", 50f, false, Audio.PlagueEventSfx, DialogResult.Cancel),
         };
 
         foreach (var row in rows)
@@ -55,11 +54,11 @@ public sealed class DialogFactoryTests
         var player = Player.RealPlayer;
         var rows = new (Func<Dialog> Build, Func<bool> Flag, string Hint)[]
         {
-            (() => Factory.PopularPassion(new Faction(2, "People"), null, 0), () => player.PassionTutorial, "Tutorial.Passion"),
-            (() => Factory.StartWar(null), () => player.WarTutorial, "Tutorial.War"),
-            (() => Factory.Wildfire(null), () => player.WildfireTutorial, "Tutorial.Wildfire"),
-            (() => Factory.Plague(null), () => player.PlagueTutorial, "Tutorial.Cataclysm"),
-            (() => Factory.HistoricalPerson(3, null), () => player.NpcTutorial, "Tutorial.Npc"),
+            (() => Dialogs.PopularPassion(new Faction(2, "People"), null, 0), () => player.PassionTutorial, "Tutorial.Passion"),
+            (() => Dialogs.StartWar(null), () => player.WarTutorial, "Tutorial.War"),
+            (() => Dialogs.Wildfire(null), () => player.WildfireTutorial, "Tutorial.Wildfire"),
+            (() => Dialogs.Plague(null), () => player.PlagueTutorial, "Tutorial.Cataclysm"),
+            (() => Dialogs.HistoricalPerson(3, null), () => player.NpcTutorial, "Tutorial.Npc"),
         };
 
         var i = 0;
@@ -94,8 +93,8 @@ public sealed class DialogFactoryTests
         var player = Player.RealPlayer;
         var rows = new (Func<DialogHandler, Dialog> Build, Func<int> Count)[]
         {
-            (Factory.Wildfire, () => player.Wildfires),
-            (Factory.Plague, () => player.Plagues),
+            (Dialogs.Wildfire, () => player.Wildfires),
+            (Dialogs.Plague, () => player.Plagues),
         };
 
         foreach (var row in rows)
@@ -115,7 +114,7 @@ public sealed class DialogFactoryTests
     {
         play.Begin();
         SkipHints();
-        foreach (var dialog in (Dialog[])[Factory.WarVictory(null), Factory.PopularPassion(new Faction(1, "Army"), null, -1)])
+        foreach (var dialog in (Dialog[])[Dialogs.WarVictory(null), Dialogs.PopularPassion(new Faction(1, "Army"), null, -1)])
         {
             play.Step();
             Assert.Null(Valmora.Engine.Scenes.FindObject("Confetti"));

@@ -6,7 +6,7 @@ using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
 
-namespace Valmora.Game.Tests.Screens.Dialogs;
+namespace Valmora.Game.Tests.Screens.ModalDialogs;
 
 /// <summary>A launch with the English texts, the scene controller, the game's sound manager and a fresh profile.</summary>
 internal static class DialogsStage
@@ -15,10 +15,15 @@ internal static class DialogsStage
 
     public static Zarvik.SoundManager Sound => Zarvik.SoundManager.Instance!;
 
+    /// <summary>Outside a fresh load context another launch may have set the texts up already; they are the same.</summary>
     public static Play Begin(this Play play)
     {
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        if (Localization.Instance is null)
+        {
+            StringTables.SetSupported(["en"]);
+            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        }
+
         _ = SceneController.Instance;
         SoundManagerObject.Build<Zarvik.SoundManager>();
         ParticleTemplates.Register();

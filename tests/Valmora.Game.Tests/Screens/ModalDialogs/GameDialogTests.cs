@@ -5,9 +5,9 @@ using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
 using Xunit;
-using static Valmora.Game.Tests.Screens.Dialogs.DialogsStage;
+using static Valmora.Game.Tests.Screens.ModalDialogs.DialogsStage;
 
-namespace Valmora.Game.Tests.Screens.Dialogs;
+namespace Valmora.Game.Tests.Screens.ModalDialogs;
 
 public sealed class GameDialogTests
 {
@@ -18,7 +18,7 @@ public sealed class GameDialogTests
         var answers = new List<DialogResult>();
         foreach (var leave in (string[])["back", "YesButton", "NoButton"])
         {
-            var dialog = (ExitGameDialog)Valmora.Game.Dialogs.ExitGame(answers.Add);
+            var dialog = (ExitGameDialog)Dialogs.ExitGame(answers.Add);
             Assert.Equal(Text("Dialog.No"), dialog.YesButton!.Text);
             Assert.Equal(Text("Dialog.Yes"), dialog.NoButton!.Text);
             Assert.Equal(Text("Exit.Title"), dialog.Title!.Text);
@@ -37,14 +37,14 @@ public sealed class GameDialogTests
     {
         play.Begin();
         var player = Player.RealPlayer;
-        Pool.ShowDialog(Valmora.Game.Dialogs.ExitGame(null));
+        Pool.ShowDialog(Dialogs.ExitGame(null));
         play.Settle().Tap("SFX");
         Assert.False(player.SfxEnabled);
         Assert.True(Sound.MuteSfx);
         Assert.True(player.MusicEnabled);
         play.Back().Settle();
 
-        var again = (ExitGameDialog)Valmora.Game.Dialogs.ExitGame(null);
+        var again = (ExitGameDialog)Dialogs.ExitGame(null);
         Pool.ShowDialog(again);
         play.Settle();
         Assert.Equal("SfxOff", Sprite("SFX"));
@@ -63,7 +63,7 @@ public sealed class GameDialogTests
     public void A_touch_that_slides_off_a_switch_leaves_its_setting_and_shows_it() => Isolated.Run(static play =>
     {
         play.Begin();
-        Pool.ShowDialog(Valmora.Game.Dialogs.ExitGame(null));
+        Pool.ShowDialog(Dialogs.ExitGame(null));
         play.Settle();
         var at = play.ScreenPositionOf("SFX");
         play.Press(at);
@@ -96,7 +96,7 @@ public sealed class GameDialogTests
         Player.RealPlayer.SetPartInt32("Achievement.Plots", 10);
         var achievement = new Achievement("Plots", 10, 40, true, null);
         var coins = Player.RealPlayer.StarCoins;
-        var dialog = (AchievementDialog)Valmora.Game.Dialogs.Achievement(achievement, null);
+        var dialog = (AchievementDialog)Dialogs.Achievement(achievement, null);
         Assert.Equal("Plots", dialog.Achievement!.Icon!.SpriteName);
         Assert.Equal(Text("Ach.Plots.Title"), dialog.Achievement.Caption!.Text);
         Pool.ShowDialog(dialog);
@@ -152,7 +152,7 @@ public sealed class GameDialogTests
         foreach (var row in rows)
         {
             var answers = new List<DialogResult>();
-            var dialog = (FunTextDialog)Valmora.Game.Dialogs.FunText("The bell now draws pilgrims.", row.Delayed, row.Cost, answers.Add);
+            var dialog = (FunTextDialog)Dialogs.FunText("The bell now draws pilgrims.", row.Delayed, row.Cost, answers.Add);
             Assert.Equal(Text(row.Delayed ? "AnswerResult.DelayedTitle" : "AnswerResult.Title"), dialog.Title!.Text);
             Assert.Equal(row.Money, dialog.Money?.Text);
             var moved = row.Money is not null;
