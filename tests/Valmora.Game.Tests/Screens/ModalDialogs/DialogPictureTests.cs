@@ -53,6 +53,9 @@ public sealed partial class DialogPictureTests
         Show(play, "wildfire", Dialogs.Wildfire(null));
         Show(play, "plague", Dialogs.Plague(null));
         Show(play, "exit", Dialogs.ExitGame(null));
+        Sound.MuteSfx = Sound.MuteMusic = true;
+        Show(play, "exit-muted", Dialogs.ExitGame(null));
+        Sound.MuteSfx = Sound.MuteMusic = false;
         Show(play, "achievement-gained", Dialogs.Achievement(new Achievement("Plots", 10, 40, true, null), null));
         Show(play, "achievement-locked", Dialogs.Achievement(new Achievement("BudgetMaster", 5_000_000, 20, true, null), null));
         Show(play, "fun-text", Dialogs.FunText("The bell now draws pilgrims who cannot hear it, and they pay to be disappointed.", false, 0, null));
