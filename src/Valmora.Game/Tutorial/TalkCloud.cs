@@ -31,6 +31,7 @@ public class TalkCloud : KGUI
     private bool _flip;
     private bool _destroying;
     private bool _thin;
+    private bool _holdsTouch;
     private SpriteAnchor _anchor;
 
     /// <summary>The cloud body's size.</summary>
@@ -111,7 +112,21 @@ public class TalkCloud : KGUI
             })));
     }
 
-    private static void SetTouch(bool enabled) => SceneController.Instance!.TouchEnabled = enabled;
+    /// <summary>A cloud removed mid-animation, with its scene, gives the touch it switched off back.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_holdsTouch && !SceneController.IsShuttingDown)
+        {
+            SetTouch(true);
+        }
+    }
+
+    private void SetTouch(bool enabled)
+    {
+        _holdsTouch = !enabled;
+        SceneController.Instance.OrNull()?.TouchEnabled = enabled;
+    }
 
     private void Build(string atlas, string sprite, Color cloudColor, bool center, bool buildCollider)
     {

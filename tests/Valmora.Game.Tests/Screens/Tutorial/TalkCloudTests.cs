@@ -11,14 +11,12 @@ namespace Valmora.Game.Tests.Screens.Tutorial;
 public sealed class TalkCloudTests
 {
     [Fact]
-    public void A_cloud_with_a_touch_area_closes_at_a_press_anywhere_and_gives_touch_back() => Isolated.Run(static play =>
+    public void A_cloud_with_a_touch_area_closes_at_a_press_anywhere_and_a_cloud_always_gives_touch_back() => Isolated.Run(static play =>
     {
         play.Begin();
         var root = new SceneObject("Legend");
         root.Transform.Position = new Vector3(40f, 900f, -3f);
-        var words = new SceneObject("Words").AddComponent<KText>();
-        DialogParts.Style(words, Fonts.Officina, 24, Color.White, Text("Tutorial.RepHint1"));
-        words.Load();
+        var words = Words();
         var cloud = TalkCloud.Create(root, words, Vector3.Zero, Atlases.Tutorial, "Cloud", Palette.Darkness, false, false, true, true, SpriteAnchor.UpperLeft);
         cloud.AnimateIn(null);
         Assert.False(SceneController.Instance!.TouchEnabled);
@@ -38,5 +36,20 @@ public sealed class TalkCloudTests
         play.Wait(0.45f);
         Assert.False(cloud.IsAlive());
         Assert.True(SceneController.Instance.TouchEnabled);
+
+        var again = TalkCloud.Create(root, Words(), Vector3.Zero, Atlases.Tutorial, "Cloud", Palette.Darkness, true, true, false, false, SpriteAnchor.LowerLeft);
+        again.AnimateIn(null);
+        play.Wait(0.2f);
+        EngineObject.Destroy(root);
+        play.Step();
+        Assert.True(SceneController.Instance.TouchEnabled, "a cloud gone with its screen mid-opening gives touch back");
     });
+
+    private static KText Words()
+    {
+        var words = new SceneObject("Words").AddComponent<KText>();
+        DialogParts.Style(words, Fonts.Officina, 24, Color.White, Text("Tutorial.RepHint1"));
+        words.Load();
+        return words;
+    }
 }
