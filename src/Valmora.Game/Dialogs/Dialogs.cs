@@ -13,11 +13,6 @@ namespace Valmora.Game;
 /// </summary>
 public static class Dialogs
 {
-    private const int ConsulPrice = 100;
-    private const int MoneyPrice = 50;
-    private const int SecurityPrice = 50;
-    private const int MoneyPerMultiplier = 1_000_000;
-
     private static DialogHandler? _wildfireCounter;
     private static DialogHandler? _plagueCounter;
     private static EventHandler? _confettiTrigger;
@@ -26,17 +21,17 @@ public static class Dialogs
         YesNoDialog.Create(Text("Consul.UseTitle"), Text("Consul.UseText"), "UseConsul", false, result, Audio.ConsulSfx);
 
     public static Dialog BuyConsul(DialogHandler? result) =>
-        PurchaseDialog.Create(Text("Consul.BuyTitle"), Text("Consul.BuyText"), "BuyConsul", true, result, PuchaseButton.Resource.Stars, ConsulPrice, 1, null);
+        PurchaseDialog.Create(Text("Consul.BuyTitle"), Text("Consul.BuyText"), "BuyConsul", true, result, PuchaseButton.Resource.Stars, GameConst.STARS_FOR_CONSUL, 1, null);
 
     /// <summary>Offers <paramref name="multiplier"/> million for star coins; the bonus line hangs on the picture.</summary>
     public static Dialog BuyMoney(int multiplier, DialogHandler? result)
     {
-        var price = MoneyPrice * multiplier;
+        var price = GameConst.STARS_FOR_MONEY * multiplier;
         var dialog = PurchaseDialog.Create(Text("NoMoney.Title"), Text("NoMoney.Text"), "NoMoney", true, result, PuchaseButton.Resource.Stars, price, multiplier, null);
         MoveArt(dialog, -50f);
         if (dialog.Art is { } art)
         {
-            AddBonus(art, multiplier * MoneyPerMultiplier, dialog.Layer);
+            AddBonus(art, multiplier * GameConst.MONEY_FOR_STARS, dialog.Layer);
         }
 
         dialog.Button?.UpdateCost(price);
@@ -45,7 +40,7 @@ public static class Dialogs
 
     public static Dialog BuySecurity(DialogHandler? result)
     {
-        var dialog = PurchaseDialog.Create(Text("Security.BuyTitle"), Text("Security.BuyText"), "BuySecurity", true, result, PuchaseButton.Resource.Stars, SecurityPrice, 1, null);
+        var dialog = PurchaseDialog.Create(Text("Security.BuyTitle"), Text("Security.BuyText"), "BuySecurity", true, result, PuchaseButton.Resource.Stars, GameConst.STARS_FOR_SECURITY, 1, null);
         MoveArt(dialog, -60f);
         return dialog;
     }
