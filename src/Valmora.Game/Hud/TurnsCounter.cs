@@ -1,13 +1,72 @@
+using System.Numerics;
 using Pellan;
+using Valmora.Engine;
 
 namespace Valmora.Game;
 
-/// <summary>The HUD's turns counter with the security shield.</summary>
+/// <summary>
+/// The HUD's turns counter. Bought security stands as a shield behind the turns icon, which shrinks onto it; each
+/// counted turn swells the counter and sends a fading copy of it off to the right.
+/// </summary>
 public sealed class TurnsCounter : Counter
 {
-    public void LoadSecurity() { }
+    private const float EffectSeconds = 0.5f;
+    private const float Overshoot = 1.70158f;
+    private const float IconOnShieldScale = 0.6f;
 
-    public void KillSecurity() { }
+    private KSprite? _shield;
 
-    public void IncreaseEffect() { }
+    /// <summary>None until security is bought; after it is used up it stays, transparent.</summary>
+    public KSprite? Shield => _shield;
+
+    /// <summary>The number, the icon and the shield take the new opacity, each keeping its hue.</summary>
+    public override Color Color
+    {
+        get => base.Color;
+        set
+        {
+            base.Color = value;
+            _shield?.Color = _shield.Color with { A = value.A };
+        }
+    }
+
+    public override void Load() => Load<TurnsUpdater>(Palette.DarkGold, "TurnsIcon");
+
+    /// <summary>The shield grows in behind the icon, the icon shrinks onto it, and the turn effect marks the moment.</summary>
+    public void LoadSecurity()
+    {
+        var icon = Icon!;
+        _shield = HudParts.Sprite("Left", transform, icon.transform.LocalPosition + new Vector3(0f, 0f, 0.1f), Atlases.Gameplay, "SecurityShield");
+        Animations.Shield(_shield, 0.5f, null);
+        IncreaseEffect();
+        ScaleIcon(IconOnShieldScale);
+        Zarvik.SoundManager.Instance?.PlaySfx(Audio.ShieldCreatedSfx, true);
+    }
+
+    public void KillSecurity()
+    {
+        if (_shield is null)
+        {
+            return;
+        }
+
+        _shield.RunAction(new ActionColorTo(Palette.WhiteTransparent, EffectSeconds));
+        ScaleIcon(1f);
+        Zarvik.SoundManager.Instance?.PlaySfx(Audio.ShieldDestroyedSfx, true);
+    }
+
+    /// <summary>Marks a counted turn: the counter swells and a copy showing the new number drifts right and fades.</summary>
+    public void IncreaseEffect()
+    {
+        RunAction(new ActionSequence(
+            new ActionEaseExponentialOut(new ActionScaleBy(0.2f, EffectSeconds, Axes.All)),
+            new ActionEaseExponentialOut(new ActionScaleTo(1f, EffectSeconds, Axes.All))));
+        var copy = HudParts.Child<TurnsCounter>("TurnsEffect", transform, Vector3.Zero);
+        copy.Load();
+        copy.RunAction(new ActionPositionBy(new Vector3(20f, 0f, 0f), EffectSeconds));
+        Animations.FadeOnCam(copy, () => EngineObject.Destroy(copy.SceneObject));
+    }
+
+    private void ScaleIcon(float scale) =>
+        Icon?.RunAction(new ActionEaseBackOut(new ActionScaleTo(scale, EffectSeconds, Axes.All), Overshoot));
 }

@@ -23,4 +23,35 @@ public sealed class ModificatorTests
             Assert.InRange(delayed.GetValue(), DateTime.UtcNow.AddSeconds(-1), DateTime.UtcNow);
         });
     }
+
+    [Fact]
+    public void A_speed_clock_runs_at_its_factor_and_keeps_its_times_in_its_file()
+    {
+        Isolated.Run(static _ =>
+        {
+            var source = new SteppedClock();
+            var fast = new ADTSpeedModificator("SpeedClock", source) { SpeedKoef = 2f };
+            var first = fast.GetValue();
+            Assert.Equal(source.Now, first);
+
+            source.Now += TimeSpan.FromSeconds(10);
+            Assert.Equal(first.AddSeconds(20), fast.GetValue());
+            fast.SpeedKoef = 1f;
+            source.Now += TimeSpan.FromSeconds(10);
+            Assert.Equal(first.AddSeconds(30), fast.GetValue());
+
+            fast.SaveData();
+            var stored = System.IO.File.ReadAllText(System.IO.Path.Combine(Application.StorageFolder, "SpeedClock.json"));
+            Assert.Contains("\"SpeedKoef\": 1.0", stored);
+        });
+    }
+
+    private sealed class SteppedClock : IAsyncDateTime
+    {
+        public DateTime Now { get; set; } = new(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc);
+
+        public bool IsValidated() => true;
+
+        public DateTime GetValue() => Now;
+    }
 }

@@ -1,10 +1,11 @@
+using System.Collections;
 using System.Numerics;
 using Pellan;
 
 namespace Valmora.Game;
 
 /// <summary>The game screen: the HUD, the one root screen at a time, restore, music and the lasting effects.</summary>
-public sealed partial class Gameplay : KGUI
+public sealed partial class Gameplay : KGUI, IBackCatcher
 {
     public enum BGM
     {
@@ -15,7 +16,7 @@ public sealed partial class Gameplay : KGUI
         Prayers = 4,
     }
 
-    public static Gameplay? Instance { get; private set; }
+    public static Gameplay? Instance { get; internal set; }
 
     /// <summary>True when the main tutorial is over and a rewarded video is ready.</summary>
     public static bool IsAbleToShowRewardedVideo => false;
@@ -25,7 +26,13 @@ public sealed partial class Gameplay : KGUI
 
     public CentralButton CentralButton { get; private set; } = null!;
 
+    /// <summary>The HUD's turns counter; none until the HUD is built.</summary>
+    public TurnsCounter? TurnsCounter { get; private set; }
+
     public BGM Bgm { get; private set; }
+
+    /// <summary>The game screen's answer to the back key.</summary>
+    public SystemAction? OnBackButtonPressed => null;
 
     public Vector3 CoinsPosition => Vector3.Zero;
 
@@ -72,4 +79,10 @@ public sealed partial class Gameplay : KGUI
     public void ShowGallery() { }
 
     public void GoBack() { }
+
+    /// <summary>The first-audience tutorial, after <paramref name="delay"/> seconds.</summary>
+    public IEnumerator ShowMainTutorial(float delay)
+    {
+        yield break;
+    }
 }

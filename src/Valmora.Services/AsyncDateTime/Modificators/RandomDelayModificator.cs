@@ -16,7 +16,7 @@ public sealed class RandomDelayModificator : ADTModificator
         : base(source)
     {
         ArgumentNullException.ThrowIfNull(component);
-        component.StartRoutine(Unlock(maxDelay * Random.Shared.NextSingle()));
+        component.StartRoutine(Unlock(maxDelay * Calvex.Help.Random.NextSingle()));
     }
 
     public override bool IsValidated() => !_locked && base.IsValidated();

@@ -86,8 +86,8 @@ public sealed class FactionTests
         var factions = GameSession.Current.Factions;
         Assert.Equal(["Elite", "Clergy", "People", "Army", "Sages", "Rascals"], Enumerable.Range(0, 6).Select(p => factions.Ordered(p).KeyName));
         Assert.Equal(3, Factions.PositionOf(factions.Army.Id));
-        Assert.Equal(Orvo.LangLibrary.GetText("Faction.Sages"), factions.Sages.Name);
-    });
+        Assert.Equal("Faction.Sages", factions.Sages.Name);
+    }, new PlayOptions { ResourcesFolder = DataFolders.Create() });
 
     [Fact]
     public void A_pool_skips_questions_drawn_before_a_reload_and_refills_once_all_are_drawn() => Isolated.Run(static play =>

@@ -1,0 +1,32 @@
+using System;
+using System.Globalization;
+using System.IO;
+using Xunit;
+
+namespace Valmora.Game.Tests.Screens.Menu;
+
+/// <summary>The picture tests share the process's one offscreen video driver, so they run on their own.</summary>
+[CollectionDefinition(Collection, DisableParallelization = true)]
+public sealed class MenuPictures
+{
+    public const string Collection = "Menu pictures";
+
+    public static string Folder
+    {
+        get
+        {
+            var folder = Path.Combine(Path.GetTempPath(), "valmora-screens");
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+    }
+
+    public static (int Width, int Height) Shape()
+    {
+        var shape = Environment.GetEnvironmentVariable("VALMORA_SCREEN");
+        if (string.IsNullOrEmpty(shape))
+            return (640, 1136);
+        var parts = shape.Split('x');
+        return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+    }
+}
