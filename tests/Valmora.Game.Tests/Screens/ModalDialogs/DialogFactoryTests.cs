@@ -48,6 +48,52 @@ public sealed class DialogFactoryTests
     });
 
     [Fact]
+    public void The_purchase_offers_are_red_with_their_prices_and_the_money_offer_shows_its_pack_on_the_picture() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        // The consul offer's picture stands where the purchase dialog puts it; the others are moved from there.
+        var rows = new (Func<Dialog> Build, string Title, string Art, float ArtMove, int Price, string? Bonus)[]
+        {
+            (() => Dialogs.BuyConsul(null), "Consul.BuyTitle", "BuyConsul", 0f, 100, null),
+            (() => Dialogs.BuySecurity(null), "Security.BuyTitle", "BuySecurity", -60f, 50, null),
+            (() => Dialogs.BuyMoney(1, null), "NoMoney.Title", "NoMoney", -50f, 50, "+1.000.000"),
+            (() => Dialogs.BuyMoney(3, null), "NoMoney.Title", "NoMoney", -50f, 150, "+3.000.000"),
+        };
+        float? place = null;
+
+        foreach (var row in rows)
+        {
+            var dialog = (PurchaseDialog)row.Build();
+            Assert.Equal(Text(row.Title), dialog.Title!.Text);
+            Assert.Equal("BackRed", dialog.Back!.SpriteName);
+            Assert.Equal(row.Art, dialog.Art!.SpriteName);
+            place ??= dialog.Art.transform.LocalPosition.Y;
+            Assert.Equal(place.Value + row.ArtMove, dialog.Art.transform.LocalPosition.Y, 3);
+            Assert.Equal((PuchaseButton.Resource.Stars, row.Price), (dialog.Button!.Currency, dialog.Button.Cost));
+            var bonus = dialog.Art.transform.Find("Bonus")?.SceneObject.GetComponent<KText>();
+            Assert.Equal(row.Bonus, bonus?.Text);
+            if (bonus is not null)
+            {
+                Assert.Equal((Palette.BrightYellow, 60, Pellan.Dialog.LAYER), (bonus.Color, bonus.FontSize, bonus.Layer));
+                Assert.Equal((TextLabel.TextEffect.Outline, 3f, Palette.DarkDialogRed), (bonus.Label!.Effect, bonus.Label.OutlineSize, bonus.Label.OutlineColor));
+            }
+
+            EngineObject.Destroy(dialog.SceneObject);
+        }
+    });
+
+    [Fact]
+    public void The_ending_dialog_of_the_factory_has_its_picture_five_lower_than_its_own() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        var own = GameOverDialog.Create(false, GameEnding.NotEnoughMoney, null);
+        var factory = (PopupDialog)Dialogs.GameOver(false, GameEnding.NotEnoughMoney, null);
+        Assert.Equal(own.Art!.transform.LocalPosition.Y - 5f, factory.Art!.transform.LocalPosition.Y, 3);
+        EngineObject.Destroy(own.SceneObject);
+        EngineObject.Destroy(factory.SceneObject);
+    });
+
+    [Fact]
     public void A_dialog_with_a_pending_hint_clears_its_flag_when_built_and_raises_the_hint_over_it_once_and_the_hint_goes_first() => Isolated.Run(static play =>
     {
         play.Begin();
