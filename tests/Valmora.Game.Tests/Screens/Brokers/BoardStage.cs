@@ -23,6 +23,8 @@ internal static class BoardStage
         }
 
         Player.RealPlayer.LoadFromFile();
+        // The board's own first-time hints would take the taps these tests make.
+        Player.RealPlayer.SkipTutorial();
         _ = SceneController.Instance;
         return play.Step();
     }
