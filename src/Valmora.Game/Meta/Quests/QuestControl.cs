@@ -4,8 +4,10 @@ using Valmora.Engine;
 namespace Valmora.Game;
 
 /// <summary>The sliding quest panel with its tab button.</summary>
-public sealed class QuestControl : KGUI
+public sealed class QuestControl : KGUI, IQuestPanel
 {
+    public bool ShowsActiveQuest => true;
+
     public static QuestControl Instance => new SceneObject("QuestControl").AddComponent<QuestControl>();
 
     public bool ButtonVisible { get; }
