@@ -11,11 +11,27 @@ namespace Valmora.Game;
 // The platform services the game starts once consent is given.
 public sealed partial class AppDelegate
 {
+    public const string TurnsCaption = "Stats.LongestRule";
+
     private static void AddGameCenter(IOrvoHostBuilder builder)
     {
         GameCenterFacade.AchievementChanged += OnAchievementChanged;
         GameCenterFacade.LeaderboardChanged += OnLeaderboardChanged;
-        builder.AddGameCenter(AchievementList.Create(), [Leaderboards.CreateTurns()]);
+        builder.AddGameCenter(Titled(AchievementList.Create()), [Titled(Leaderboards.CreateTurns())]);
+    }
+
+    // The service's views caption each entry with the game's own words.
+    private static Achievement[] Titled(Achievement[] achievements)
+    {
+        foreach (var achievement in achievements)
+            achievement.Title = LangLibrary.GetText(achievement.Caption);
+        return achievements;
+    }
+
+    private static Leaderboard Titled(Leaderboard turns)
+    {
+        turns.Title = LangLibrary.GetText(TurnsCaption);
+        return turns;
     }
 
     // Rewarded video is the only advertising the game shows.

@@ -86,7 +86,7 @@ public sealed class FactionTests
         var factions = GameSession.Current.Factions;
         Assert.Equal(["Elite", "Clergy", "People", "Army", "Sages", "Rascals"], Enumerable.Range(0, 6).Select(p => factions.Ordered(p).KeyName));
         Assert.Equal(3, Factions.PositionOf(factions.Army.Id));
-        Assert.Equal("Faction.Sages", factions.Sages.Name);
+        Assert.Equal("Sages", factions.Sages.Name);
     });
 
     [Fact]

@@ -92,6 +92,23 @@ public sealed class PauseTests
         Assert.Equal(DateTime.Parse(localCall, CultureInfo.InvariantCulture), TimeZoneInfo.ConvertTimeFromUtc(call, zone));
     }
 
+    /// <summary>A full board calls nobody back; a board filling from the last use calls when it will be full.</summary>
+    [Fact]
+    public void The_brokers_call_comes_when_their_board_fills() => Isolated.Run(static play =>
+    {
+        var profile = Player.RealPlayer;
+        var level = BrokersBoard.GetLevel(profile.BrokerLevel);
+        var now = profile.SafeUtcNow;
+        profile.BrokerLastUse = now;
+
+        profile.BrokerIncome = level.Capacity;
+        Assert.Null(PauseReminders.BrokersFullTime(profile, now));
+        profile.BrokerIncome = 0;
+        var filling = level.Income == 0 ? 0 : level.Capacity / level.Income;
+        Assert.Equal(filling >= 1 ? now.AddSeconds(filling) : null, PauseReminders.BrokersFullTime(profile, now));
+        Assert.Null(PauseReminders.BrokersFullTime(profile, now.AddSeconds(filling)));
+    });
+
     private sealed class CoinGrantingScreen : IGameState
     {
         private bool _granted;

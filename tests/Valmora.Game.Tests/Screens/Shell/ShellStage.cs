@@ -8,7 +8,7 @@ namespace Valmora.Game.Tests.Screens.Shell;
 
 /// <summary>
 /// A launch of the whole game through its boot, over stand-ins of the native classes the start-up calls: the
-/// foundation names the data folder, the game center stays silent and the reminders are recorded.
+/// foundation names the data folder, the game center and the reminders are recorded and answer nothing.
 /// </summary>
 internal static class ShellStage
 {
@@ -19,7 +19,7 @@ internal static class ShellStage
     public static void Install()
     {
         EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new Foundation(Application.StorageFolder));
-        EngineNativeBridge.Register(GameCenter_GooglePlay.NativeClassName, new Silent());
+        EngineNativeBridge.Register(GameCenter_GooglePlay.NativeClassName, new ServiceRecorder());
         EngineNativeBridge.Register(LocalNotifications_Android.ClassName, new Recorder());
         GameBoot.Register();
     }
@@ -54,9 +54,16 @@ internal static class ShellStage
         public object? Call(string method, object?[] args) => method == "getInternalStoragePath" ? folder : null;
     }
 
-    private sealed class Silent : INativeClass
+    /// <summary>The arguments of the game service's last call of each method.</summary>
+    public static Dictionary<string, object?[]> ServiceCalls { get; } = [];
+
+    private sealed class ServiceRecorder : INativeClass
     {
-        public object? Call(string method, object?[] args) => null;
+        public object? Call(string method, object?[] args)
+        {
+            ServiceCalls[method] = args;
+            return null;
+        }
     }
 
     private sealed class Recorder : INativeClass

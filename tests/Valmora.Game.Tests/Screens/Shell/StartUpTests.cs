@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Orvo.GameCenter;
 using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
@@ -45,5 +46,38 @@ public sealed class StartUpTests
         Assert.Equal("Polishing the crown...", label.Text);
         play.UntilSceneSwitched();
         Assert.NotNull(EngineScenes.FindComponent<MainMenuController>());
+        Assert.Single(play.Logs, static l => l.Message.StartsWith("Remote configuration is off", System.StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void The_game_services_lists_are_captioned_in_the_games_words() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+
+        GameCenterFacade.ShowAchievements(null);
+        GameCenterFacade.ShowLeaderboards(null);
+
+        var achievements = ShellStage.ServiceCalls["showAchievements"];
+        var ids = (string[])achievements[0]!;
+        var captions = (string[])achievements[1]!;
+        Assert.Equal(32, ids.Length);
+        Assert.Equal(("valmora.achievement.BudgetMaster", "Big Spender"), (ids[0], captions[0]));
+        Assert.Equal(["Longest reign"], (string[])ShellStage.ServiceCalls["showLeaderboards"][1]!);
+    });
+
+    /// <summary>A longer reign reported by the outside service becomes the profile's record; local posts do not.</summary>
+    [Fact]
+    public void The_outside_services_longer_reign_becomes_the_longest_rule() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+        Player.RealPlayer.LongestRule = 40;
+        var turns = GameCenterFacade.Leaderboards[Leaderboards.Turns];
+
+        turns.SetScore(DataSource.Local, 90);
+        Assert.Equal(40, Player.RealPlayer.LongestRule);
+        turns.SetScore(DataSource.Remote, 120);
+        Assert.Equal(120, Player.RealPlayer.LongestRule);
     });
 }
