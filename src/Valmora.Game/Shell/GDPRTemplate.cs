@@ -52,7 +52,7 @@ internal static class GDPRTemplate
     {
         var view = AddPanel(root, "Info");
         ControlKit.Text(view, "InfoText", new Vector3(0f, 80f, -1f), Body, LangLibrary.GetText("GDPR.Info"));
-        ControlKit.Button(view, "OkButton", new Vector3(0f, -285f, -1f), Atlases.Dialogs, "BlueButton", ButtonCaption, LangLibrary.GetText("GDPR.Ok"), dialog.OnInfoOk);
+        ControlKit.Button(view, "OkButton", new Vector3(0f, -285f, -1f), Atlases.Dialogs, "GreenButton", ButtonCaption, LangLibrary.GetText("GDPR.Ok"), dialog.OnInfoOk);
         return view.SceneObject;
     }
 

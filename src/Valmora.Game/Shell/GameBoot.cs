@@ -32,8 +32,20 @@ public static class GameBoot
     private static void BuildFirstScene()
     {
         var core = Resources.Load<Template>(CoreTemplate.Path)!.Instantiate();
+        LeaveSceneToSceneCamera(core.GetComponent<Orvo.Game>()!);
         SoundManagerObject.Build<Zarvik.SoundManager>(parent: core.Transform);
         AddSceneRoot<LoadingScreen>();
+    }
+
+    // The scene controller's camera draws the scene and the core's dialog camera the modal layer; the core's own
+    // world camera would only draw everything a second time underneath.
+    private static void LeaveSceneToSceneCamera(Orvo.Game game)
+    {
+        if (game.WorldCamera is { } world)
+        {
+            world.CullingMask = 0;
+            world.Clear = CameraClear.Nothing;
+        }
     }
 
     private static T AddSceneRoot<T>()
