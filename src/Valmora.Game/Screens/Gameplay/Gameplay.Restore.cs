@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Pellan;
 using Valmora.Engine;
@@ -117,7 +118,7 @@ public sealed partial class Gameplay
     private void LoadScreen<T>(string name, GameSession session)
         where T : KGUI, IGameState, new()
     {
-        var screen = ControlKit.Add<T>(transform, name, System.Numerics.Vector3.Zero);
+        var screen = ControlKit.Add<T>(transform, name, Vector3.Zero);
         Loading = screen;
         screen.LoadState(session);
     }
@@ -130,10 +131,8 @@ public sealed partial class Gameplay
     /// <summary>Opens the gallery of persons, which makes itself the root screen.</summary>
     public void ShowGallery()
     {
-        var gallery = ControlKit.Add<GalleryControl>(transform, "NpcGallery", Vector3Zero);
-        gallery.transform.Position = Zarvik.Help.ScreenCenter + new System.Numerics.Vector3(0f, 20f, 0f);
+        var gallery = ControlKit.Add<GalleryControl>(transform, "NpcGallery", Vector3.Zero);
+        gallery.transform.Position = Zarvik.Help.ScreenCenter + new Vector3(0f, 20f, 0f);
         gallery.Load();
     }
-
-    private static System.Numerics.Vector3 Vector3Zero => System.Numerics.Vector3.Zero;
 }

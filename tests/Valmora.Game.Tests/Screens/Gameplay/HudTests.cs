@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellan;
+using Valmora.Engine;
 using Valmora.Game.Tests.Screens.Shell;
 using Valmora.Testing;
 using Xunit;
@@ -67,5 +68,25 @@ public sealed class HudTests
         Assert.Equal(Game.Gameplay.BGM.Cataclysm, Game.Gameplay.WantedMusic(session).State);
         session.Disasters.War.IsActive = true;
         Assert.Equal((Game.Gameplay.BGM.War, "Audio/BGM/Valmora_ThemeWar"), Game.Gameplay.WantedMusic(session));
+    });
+
+    /// <summary>The back key asks to leave, unless the root screen is locked; the menu button asks too.</summary>
+    [Fact]
+    public void The_back_key_opens_the_exit_dialog_unless_the_root_screen_is_locked() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        ShellStage.PlaceSession(GameSession.States.Audience);
+        play.Boot();
+        var gameplay = Game.Gameplay.Instance!;
+        var pool = SceneController.Instance!.DialogsPool;
+        var locked = new SceneObject("Locked").AddComponent<QuestionControl>();
+        locked.IsLocked = true;
+        gameplay.RootControl = locked;
+
+        play.Back();
+        Assert.Null(pool.Current);
+        locked.IsLocked = false;
+        play.Back();
+        Assert.NotNull(pool.Current);
     });
 }
