@@ -80,4 +80,17 @@ public sealed class StartUpTests
         turns.SetScore(DataSource.Remote, 120);
         Assert.Equal(120, Player.RealPlayer.LongestRule);
     });
+
+    [Fact]
+    public void An_achievement_gained_here_brings_its_dialog() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+        var pool = SceneController.Instance!.DialogsPool;
+
+        AchievementProgress.IncreaseBy(Achievements.Explorer, 1);
+        Assert.Equal(0, pool.Count + (pool.Current is null ? 0 : 1));
+        AchievementProgress.IncreaseBy(Achievements.Explorer, 4);
+        Assert.NotNull(pool.Current);
+    });
 }
