@@ -1,6 +1,4 @@
-// The engine's NativeBridge class is hidden by the services' namespace of the same name, the engine's scene
-// functions by the presentation's scene-name table, and the class GameCenter lives in the namespace of that name;
-// tests name all three through these aliases only.
+// The engine's NativeBridge class is hidden by the services' namespace of the same name, and the class GameCenter
+// lives in the namespace of that name; tests name both through these aliases only.
 global using EngineNativeBridge = Valmora.Engine.NativeBridge;
-global using EngineScenes = Valmora.Engine.Scenes;
 global using GameCenterFacade = Orvo.GameCenter.GameCenter;

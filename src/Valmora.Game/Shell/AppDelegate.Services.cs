@@ -21,14 +21,14 @@ public sealed partial class AppDelegate
     }
 
     // The service's views caption each entry with the game's own words.
-    private static Achievement[] Titled(Achievement[] achievements)
+    private static Pellan.Achievement[] Titled(Pellan.Achievement[] achievements)
     {
         foreach (var achievement in achievements)
             achievement.Title = LangLibrary.GetText(achievement.Caption);
         return achievements;
     }
 
-    private static Leaderboard Titled(Leaderboard turns)
+    private static Pellan.Leaderboard Titled(Pellan.Leaderboard turns)
     {
         turns.Title = LangLibrary.GetText(TurnsCaption);
         return turns;
@@ -59,7 +59,7 @@ public sealed partial class AppDelegate
     // A gain made here and now gets its dialog; a gain the outside service reports was celebrated where it was made.
     private static void OnAchievementChanged(GcAchievement achievement, DataSource source)
     {
-        if (source == DataSource.Local && achievement.Gained && achievement is Achievement gained)
+        if (source == DataSource.Local && achievement.Gained && achievement is Pellan.Achievement gained)
             SceneController.Instance?.DialogsPool.ShowDialog(Dialogs.Achievement(gained, null));
     }
 

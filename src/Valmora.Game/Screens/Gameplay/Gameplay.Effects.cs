@@ -84,36 +84,51 @@ public sealed partial class Gameplay
 
     private void StartClouds()
     {
-        if (_isClouds)
+        if (_isClouds || (_clouds ??= MakeClouds()) is not { } clouds)
             return;
         _isClouds = true;
-        if (_clouds is null)
-        {
-            _clouds = Resources.Load<Template>(ParticleTemplates.CloudsPath)!.Instantiate().GetComponent<Clouds>()!;
-            _clouds.Transform.SetParent(transform, keepWorldPlacement: true);
-            SetOrder(_clouds.Left, 4);
-            SetOrder(_clouds.Right, 4);
-        }
-
-        _clouds.StartEffect();
+        clouds.StartEffect();
     }
 
     private void StartFire()
     {
-        if (_isFire)
+        if (_isFire || (_fire ??= MakeFire()) is not { } fire)
             return;
         _isFire = true;
-        if (_fire is null)
+        fire.StartEffect();
+    }
+
+    private Clouds? MakeClouds()
+    {
+        var clouds = Made<Clouds>(ParticleTemplates.CloudsPath);
+        SetOrder(clouds?.Left, 4);
+        SetOrder(clouds?.Right, 4);
+        return clouds;
+    }
+
+    private Fire? MakeFire()
+    {
+        if (Made<Fire>(ParticleTemplates.FirePath) is not { } fire)
+            return null;
+        fire.Transform.Position += new Vector3(0f, -30f, -9f);
+        SetOrder(fire.Particle, 6);
+        SetOrder(fire.Smoke, 4);
+        SetOrder(fire.Sparkles, 5);
+        return fire;
+    }
+
+    /// <summary>The effect of a particle template, made under the game screen; none, with a warning, without the template.</summary>
+    private T? Made<T>(string path)
+        where T : Component
+    {
+        if (Resources.Load<Template>(path)?.Instantiate().GetComponent<T>() is not { } effect)
         {
-            _fire = Resources.Load<Template>(ParticleTemplates.FirePath)!.Instantiate().GetComponent<Fire>()!;
-            _fire.Transform.SetParent(transform, keepWorldPlacement: true);
-            _fire.Transform.Position += new Vector3(0f, -30f, -9f);
-            SetOrder(_fire.Particle, 6);
-            SetOrder(_fire.Smoke, 4);
-            SetOrder(_fire.Sparkles, 5);
+            Log.Warning($"The particle template {path} is missing; the cataclysm shows without it");
+            return null;
         }
 
-        _fire.StartEffect();
+        effect.Transform.SetParent(transform, keepWorldPlacement: true);
+        return effect;
     }
 
     private static void SetOrder(Renderer? renderer, int order)

@@ -25,6 +25,9 @@ public sealed partial class Gameplay
 
     public CentralButton CentralButton { get; private set; } = null!;
 
+    /// <summary>The HUD's turns counter; none until the HUD is built.</summary>
+    public TurnsCounter? TurnsCounter => _turns.OrNull();
+
     public Vector3 CoinsPosition => _coins.transform.Position;
 
     public Vector3 MoneyPositon => _money.transform.Position;

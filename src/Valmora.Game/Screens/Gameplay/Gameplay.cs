@@ -26,7 +26,7 @@ public sealed partial class Gameplay : KGUI, IBackCatcher
     public static Gameplay? Instance
     {
         get => _instance.OrNull();
-        private set => _instance = value;
+        internal set => _instance = value;
     }
 
     /// <summary>True when the main tutorial is over and a rewarded video is ready.</summary>

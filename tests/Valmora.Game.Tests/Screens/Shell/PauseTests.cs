@@ -21,7 +21,7 @@ public sealed class PauseTests
             ShellStage.PlaceSession(GameSession.States.Audience);
             play.Boot();
             var coins = Player.RealPlayer.StarCoins;
-            Game.Gameplay.Instance!.RootControl = new CoinGrantingScreen();
+            Gameplay.Instance!.RootControl = new CoinGrantingScreen();
 
             play.Pause();
 

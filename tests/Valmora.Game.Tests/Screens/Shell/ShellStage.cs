@@ -3,6 +3,7 @@ using Orvo;
 using Orvo.GameCenter;
 using Valmora.Engine;
 using Valmora.Testing;
+using EngineScenes = Valmora.Engine.Scenes;
 
 namespace Valmora.Game.Tests.Screens.Shell;
 

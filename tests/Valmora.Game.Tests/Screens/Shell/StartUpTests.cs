@@ -4,6 +4,7 @@ using Pellan;
 using Valmora.Engine;
 using Valmora.Testing;
 using Xunit;
+using EngineScenes = Valmora.Engine.Scenes;
 
 namespace Valmora.Game.Tests.Screens.Shell;
 

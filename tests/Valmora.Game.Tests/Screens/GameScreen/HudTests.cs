@@ -5,7 +5,7 @@ using Valmora.Game.Tests.Screens.Shell;
 using Valmora.Testing;
 using Xunit;
 
-namespace Valmora.Game.Tests.Screens.Gameplay;
+namespace Valmora.Game.Tests.Screens.GameScreen;
 
 public sealed class HudTests
 {
@@ -15,7 +15,7 @@ public sealed class HudTests
         ShellStage.Install();
         ShellStage.PlaceSession(GameSession.States.Audience);
         play.Boot();
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
         var top = Zarvik.Help.TargetScreenMax.Y - 66f;
 
         Assert.Equal(new[] { top, top, top }, new[] { gameplay.MoneyPositon.Y, gameplay.CoinsPosition.Y, gameplay.TurnsPositon.Y });
@@ -39,7 +39,7 @@ public sealed class HudTests
         ShellStage.Install();
         ShellStage.PlaceSession(GameSession.States.Audience, static s => s.SecurityBought = true);
         play.Boot();
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
 
         gameplay.ShowSecurityButton();
         gameplay.ShowSecurityButton();
@@ -61,13 +61,13 @@ public sealed class HudTests
     public void The_music_follows_war_then_cataclysm_then_a_faction_in_the_red() => Isolated.Run(static play =>
     {
         var session = GameSession.Current;
-        Assert.Equal(Game.Gameplay.BGM.Default, Game.Gameplay.WantedMusic(session).State);
+        Assert.Equal(Gameplay.BGM.Default, Gameplay.WantedMusic(session).State);
         session.Factions[4].Reputation = 3;
-        Assert.Equal((Game.Gameplay.BGM.Warning, "Audio/BGM/Valmora_ThemeWarning"), Game.Gameplay.WantedMusic(session));
+        Assert.Equal((Gameplay.BGM.Warning, "Audio/BGM/Valmora_ThemeWarning"), Gameplay.WantedMusic(session));
         session.Disasters.Cataclysm.IsActive = true;
-        Assert.Equal(Game.Gameplay.BGM.Cataclysm, Game.Gameplay.WantedMusic(session).State);
+        Assert.Equal(Gameplay.BGM.Cataclysm, Gameplay.WantedMusic(session).State);
         session.Disasters.War.IsActive = true;
-        Assert.Equal((Game.Gameplay.BGM.War, "Audio/BGM/Valmora_ThemeWar"), Game.Gameplay.WantedMusic(session));
+        Assert.Equal((Gameplay.BGM.War, "Audio/BGM/Valmora_ThemeWar"), Gameplay.WantedMusic(session));
     });
 
     /// <summary>The back key asks to leave, unless the root screen is locked; the menu button asks too.</summary>
@@ -77,7 +77,7 @@ public sealed class HudTests
         ShellStage.Install();
         ShellStage.PlaceSession(GameSession.States.Audience);
         play.Boot();
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
         var pool = SceneController.Instance!.DialogsPool;
         var locked = new SceneObject("Locked").AddComponent<QuestionControl>();
         locked.IsLocked = true;

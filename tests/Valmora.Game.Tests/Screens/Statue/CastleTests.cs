@@ -8,7 +8,7 @@ using Valmora.Game.Tests.Screens.Shell;
 using Valmora.Testing;
 using Xunit;
 
-namespace Valmora.Game.Tests.Screens.Castle;
+namespace Valmora.Game.Tests.Screens.Statue;
 
 public sealed class CastleTests
 {
@@ -19,20 +19,20 @@ public sealed class CastleTests
         foreach (var (turns, level, step) in cases)
         {
             GameSession.Current.Turns = turns;
-            Assert.Equal((level, step), (Game.Castle.LEVEL, Game.Castle.STEP));
+            Assert.Equal((level, step), (Castle.LEVEL, Castle.STEP));
         }
 
         Player.RealPlayer.MaxTurnsInOneSession = 170;
         GameSession.Current.Turns = 3;
-        Assert.Equal(33, Game.Castle.LEVEL);
-        Assert.Equal(280, Game.Castle.MAX_TURNS);
+        Assert.Equal(33, Castle.LEVEL);
+        Assert.Equal(280, Castle.MAX_TURNS);
     });
 
     [Fact]
     public void Each_level_shows_its_parts_gilding_and_shadow() => Isolated.Run(static play =>
     {
         ShellStage.Install();
-        var castle = Resources.Load<Template>("Prefabs/Castle")!.Instantiate().GetComponent<Game.Castle>()!;
+        var castle = Resources.Load<Template>("Prefabs/Castle")!.Instantiate().GetComponent<Castle>()!;
 
         castle.SetLevel(1, false);
         Assert.Equal((1, false, "Castle6"), Shown(castle, 6));
@@ -43,7 +43,7 @@ public sealed class CastleTests
         Assert.Equal("Castle9", castle.Parts[8].SpriteName);
         castle.SetLevel(44, false);
         Assert.Equal((32, true, "Castle31_gold"), Shown(castle, 31));
-        Assert.Equal(Array.ConvertAll(Game.Castle.GOLDS, static g => $"Castle{g}_gold"), Array.ConvertAll(Game.Castle.GOLDS, g => castle.Parts[g - 1].SpriteName));
+        Assert.Equal(Array.ConvertAll(Castle.GOLDS, static g => $"Castle{g}_gold"), Array.ConvertAll(Castle.GOLDS, g => castle.Parts[g - 1].SpriteName));
     });
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class CastleTests
         ShellStage.Install();
         ShellStage.PlaceSession(GameSession.States.Audience, static s => s.Turns = 155);
         play.Boot();
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
         var presses = 0;
         gameplay.CentralButton.OnPressed += (_, _) => presses++;
 
@@ -64,7 +64,7 @@ public sealed class CastleTests
         Assert.Equal((31, "31"), (screen.Picture.Level, screen.Counter.Text));
         Assert.Null(gameplay.RootControl);
         Assert.Equal((GameSession.States.Statue, true), (GameSession.Current.State, GameSession.Current.NeedToCheckEvents));
-        Assert.Equal(Game.Gameplay.BGM.Prayers, gameplay.Bgm);
+        Assert.Equal(Gameplay.BGM.Prayers, gameplay.Bgm);
         play.Back();
         Assert.Equal(1, presses);
 
@@ -72,7 +72,7 @@ public sealed class CastleTests
         play.Wait(1.5f);
         Assert.False(ShellStage.Exists("CastleScreen"));
         Assert.False(ShellStage.Exists("CounterBack"));
-        Assert.Equal(Game.Gameplay.BGM.Default, gameplay.Bgm);
+        Assert.Equal(Gameplay.BGM.Default, gameplay.Bgm);
     });
 
     /// <summary>Levels 32 and 44 count for their achievements on every showing, also from a reload.</summary>
@@ -91,14 +91,14 @@ public sealed class CastleTests
             ShellStage.PlaceSession(GameSession.States.Statue, s => s.Turns = int.Parse(fields[0], CultureInfo.InvariantCulture));
             play.Boot().Wait(1f);
 
-            var screen = Game.Gameplay.Instance!.CastleView!;
+            var screen = Gameplay.Instance!.CastleView!;
             Assert.Equal(fields[1], screen.Counter.Text);
             Assert.Equal(fields[1], screen.Picture.Level.ToString(CultureInfo.InvariantCulture));
             Assert.Equal((bool.Parse(fields[2]), bool.Parse(fields[3])), (Gained(Achievements.MasterBuilder), Gained(Achievements.ChiefArchitect)));
         }, new PlayOptions { DataFolder = folder });
     }
 
-    private static (int Parts, bool Shadows, string Sprite) Shown(Game.Castle castle, int part) =>
+    private static (int Parts, bool Shadows, string Sprite) Shown(Castle castle, int part) =>
         (Array.FindAll(castle.Parts, static p => p.SceneObject.Active).Length, castle.Shadows!.SceneObject.Active, castle.Parts[part - 1].SpriteName);
 
     private static bool Gained(string name) => ((GcAchievement)GameCenterFacade.Achievements[Achievements.GetAchievementId(name)!]).Gained;

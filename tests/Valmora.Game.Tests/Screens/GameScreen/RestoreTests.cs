@@ -5,8 +5,9 @@ using Valmora.Engine;
 using Valmora.Game.Tests.Screens.Shell;
 using Valmora.Testing;
 using Xunit;
+using EngineScenes = Valmora.Engine.Scenes;
 
-namespace Valmora.Game.Tests.Screens.Gameplay;
+namespace Valmora.Game.Tests.Screens.GameScreen;
 
 public sealed class RestoreTests
 {
@@ -23,18 +24,18 @@ public sealed class RestoreTests
 
         if (state == GameSession.States.MainMenu)
         {
-            Assert.Null(Game.Gameplay.Instance);
+            Assert.Null(Gameplay.Instance);
             Assert.NotNull(EngineScenes.FindComponent<MainMenuController>());
             return;
         }
 
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
         Assert.Equal(ScreenOf(state), ScreenObjects(gameplay));
         Assert.Null(gameplay.Loading);
         if (state == GameSession.States.Result)
             Assert.Equal(KButton.States.Disabled, gameplay.MenuButton.State);
         if (state == GameSession.States.Statue)
-            Assert.Equal((Game.Gameplay.BGM.Prayers, GameSession.States.Statue, (IGameState?)null), (gameplay.Bgm, GameSession.Current.State, gameplay.RootControl));
+            Assert.Equal((Gameplay.BGM.Prayers, GameSession.States.Statue, (IGameState?)null), (gameplay.Bgm, GameSession.Current.State, gameplay.RootControl));
     });
 
     [Theory]
@@ -46,7 +47,7 @@ public sealed class RestoreTests
         ShellStage.PlaceSession(ReadCase(), static s => s.AddValue("Faction", 2));
         play.Boot();
 
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
         Assert.Equal("", ScreenObjects(gameplay));
         Assert.Equal(KButton.States.Normal, gameplay.MenuButton.State);
     });
@@ -63,11 +64,11 @@ public sealed class RestoreTests
         });
         play.Boot();
 
-        var gameplay = Game.Gameplay.Instance!;
+        var gameplay = Gameplay.Instance!;
         Assert.True(ShellStage.Exists("FallingBombsEffect"));
         Assert.True(ShellStage.Exists("Clouds"));
         Assert.False(ShellStage.Exists("Fire"));
-        Assert.Equal(Game.Gameplay.BGM.War, gameplay.Bgm);
+        Assert.Equal(Gameplay.BGM.War, gameplay.Bgm);
     });
 
     private static void RunCase(string state, Action<Play> body)
@@ -107,7 +108,7 @@ public sealed class RestoreTests
     };
 
     /// <summary>The names of the screens that stand for a saved state, among the game screen's children or beside it.</summary>
-    private static string ScreenObjects(Game.Gameplay gameplay)
+    private static string ScreenObjects(Gameplay gameplay)
     {
         string[] screens = ["Question", "Report", "ResultControl", "BrokersBoard", "NpcGallery", "CastleScreen"];
         var found = Array.FindAll(screens, static name => ShellStage.Exists(name));
