@@ -22,7 +22,7 @@ internal static class Launch
         EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new DataFolderFoundation());
         OrvoFoundation.CreateHost().BuildAndRun();
         CoreTemplate.Register();
-        _ = Game.Instance;
+        _ = Orvo.Game.Instance;
     }
 
     /// <summary>
