@@ -1,5 +1,5 @@
-using System.Linq;
 using System.Collections.Generic;
+using System.Linq;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
