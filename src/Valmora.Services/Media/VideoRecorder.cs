@@ -31,6 +31,12 @@ public class VideoRecorder : Component
             return false;
         }
 
+        // What a refused stop left behind goes first.
+        if (_recorder is not null)
+        {
+            Clear();
+        }
+
         _recorder = CreateRecorder(_frameWidth, _frameHeight);
         if (!_recorder.StartRecording(path))
         {
