@@ -199,23 +199,6 @@ public abstract partial class MeshLabel : CachedBehaviour
         Font.TextureRebuilt += _onTextureRebuilt;
     }
 
-    /// <summary>Chooses the renderer's material for the font and the colour's alpha.</summary>
-    public abstract void UpdateMaterial();
-
-    /// <summary>Whether the material is one of the shared ones, which a label never destroys.</summary>
-    public abstract bool ContainMaterial(Material? material);
-
-    /// <summary>Takes the material off the renderer when it is the renderer's, then destroys it.</summary>
-    public void DestroyMaterial(Material material)
-    {
-        if (renderer is { } r && r.Material == material)
-        {
-            r.Material = null;
-        }
-
-        EngineObject.Destroy(material);
-    }
-
     protected override void OnUpdate() => UpdateView(true);
 
     protected override void OnDestroy()

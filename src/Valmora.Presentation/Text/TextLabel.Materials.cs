@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Valmora.Engine;
 using Valmora.Engine.Text;
 
@@ -41,21 +42,6 @@ public partial class TextLabel
         r.Material!.SetFloat(AlphaProperty, Color.A);
     }
 
-    /// <summary>The shared material of the font's texture, made and cached when there is none yet.</summary>
-    public Material? FindMaterial(Font font)
-    {
-        _cachedMaterials.RemoveAll(m => !m.IsAlive());
-        foreach (var m in _cachedMaterials)
-        {
-            if (m.MainTexture == font.Material.MainTexture)
-            {
-                return m;
-            }
-        }
-
-        return CreateMaterial(font, true);
-    }
-
     /// <summary>A copy of the font's material with the label shader: shared (named after the font) or private (unnamed).</summary>
     public Material? CreateMaterial(Font? font, bool addToCache)
     {
@@ -64,7 +50,7 @@ public partial class TextLabel
             return null;
         }
 
-        var material = new Material(font.Material, addToCache ? font.Name : string.Empty) { Shader = Shader.Find(SHADER) };
+        var material = CopyFontMaterial(font, addToCache ? font.Name : string.Empty);
         if (addToCache)
         {
             _cachedMaterials.Add(material);
@@ -76,11 +62,7 @@ public partial class TextLabel
     /// <summary>Whether the material is a shared one: alive and named.</summary>
     public override bool ContainMaterial(Material? material) => material.IsAlive() && !string.IsNullOrEmpty(material.Name);
 
-    private void DestroyPrivate(Material? m)
-    {
-        if (m.IsAlive() && !ContainMaterial(m))
-        {
-            DestroyMaterial(m);
-        }
-    }
+    protected override List<Material> SharedMaterials => _cachedMaterials;
+
+    protected override Material? CreateSharedMaterial(Font font) => CreateMaterial(font, true);
 }
