@@ -22,8 +22,11 @@ public sealed partial class RectTransform : Component
         get => _anchorMin;
         set
         {
-            _anchorMin = value;
-            NoticeSize();
+            if (_anchorMin != value)
+            {
+                _anchorMin = value;
+                NoticeSize();
+            }
         }
     }
 
@@ -32,8 +35,11 @@ public sealed partial class RectTransform : Component
         get => _anchorMax;
         set
         {
-            _anchorMax = value;
-            NoticeSize();
+            if (_anchorMax != value)
+            {
+                _anchorMax = value;
+                NoticeSize();
+            }
         }
     }
 
@@ -44,8 +50,11 @@ public sealed partial class RectTransform : Component
         get => _sizeDelta;
         set
         {
-            _sizeDelta = value;
-            NoticeSize();
+            if (_sizeDelta != value)
+            {
+                _sizeDelta = value;
+                NoticeSize();
+            }
         }
     }
 

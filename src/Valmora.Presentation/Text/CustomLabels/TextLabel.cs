@@ -47,7 +47,20 @@ public partial class TextLabel : MeshLabel
         }
     }
 
-    public RectTransform? rectTransform => _rTransform.OrNull() ?? (_rTransform = GetComponent<RectTransform>());
+    /// <summary>The object's rect transform, found once it exists; the label then follows its size changes.</summary>
+    public RectTransform? rectTransform
+    {
+        get
+        {
+            if (!_rTransform.IsAlive() && GetComponent<RectTransform>() is { } found)
+            {
+                _rTransform = found;
+                found.DimensionsChanged += OnRectDimensionsChanged;
+            }
+
+            return _rTransform.OrNull();
+        }
+    }
 
     public void SetDity(DirtyFlags flags) => PendingWork |= flags;
 
@@ -64,10 +77,7 @@ public partial class TextLabel : MeshLabel
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (rectTransform is { } rect)
-        {
-            rect.DimensionsChanged += OnRectDimensionsChanged;
-        }
+        _ = rectTransform;
     }
 
     protected override void OnFirstFrame() => UpdateFxVariant();
