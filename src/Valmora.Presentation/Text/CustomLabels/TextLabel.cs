@@ -62,6 +62,8 @@ public partial class TextLabel : MeshLabel
         }
     }
 
+    public MeshRenderer? Renderer => renderer;
+
     public void SetDity(DirtyFlags flags) => PendingWork |= flags;
 
     public void ForceRebuildAndUpdate()
