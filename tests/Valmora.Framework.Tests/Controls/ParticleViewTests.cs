@@ -82,6 +82,7 @@ public class ParticleViewTests
         var marker = puff.GravityMarker!;
         Assert.Same(counter.Transform, marker.Transform.Parent);
         Assert.Equal(new Vector2(80f, 80f), marker.Size);
+        Assert.False(marker.ReceivesTouches);
         Assert.False(puff.Gravitation!.Enabled);
 
         play.Wait(0.9f);

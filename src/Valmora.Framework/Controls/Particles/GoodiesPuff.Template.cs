@@ -25,7 +25,8 @@ public partial class GoodiesPuff
 
     /// <summary>
     /// The burst: a world-space system that emits only when told to, whose goodies scatter in a ring and are held
-    /// back by a velocity limit until the pull begins; the catcher box they hit; and the clean-up once none is left.
+    /// back by a velocity limit until the pull begins; the catcher box they hit, which touches pass through; and the
+    /// clean-up once none is left.
     /// </summary>
     private static SceneObject BuildTemplate()
     {
@@ -45,6 +46,7 @@ public partial class GoodiesPuff
         system.LimitVelocity.Dampen = 0.1f;
         var marker = new SceneObject("GravityMarker", root.Transform).AddComponent<BoxCollider2D>();
         marker.Size = new Vector2(50f, 50f);
+        marker.ReceivesTouches = false;
         system.Collision.Enabled = true;
         system.Collision.Colliders.Add(marker);
         var orbit = root.AddComponent<ParticlesOrbit>();
