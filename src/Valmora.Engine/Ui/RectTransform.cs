@@ -17,46 +17,13 @@ public sealed partial class RectTransform : Component
     private Vector2 _anchorMax = Half;
     private Vector2 _sizeDelta;
 
-    public Vector2 AnchorMin
-    {
-        get => _anchorMin;
-        set
-        {
-            if (_anchorMin != value)
-            {
-                _anchorMin = value;
-                NoticeSize();
-            }
-        }
-    }
+    public Vector2 AnchorMin { get => _anchorMin; set => SetSizing(ref _anchorMin, value); }
 
-    public Vector2 AnchorMax
-    {
-        get => _anchorMax;
-        set
-        {
-            if (_anchorMax != value)
-            {
-                _anchorMax = value;
-                NoticeSize();
-            }
-        }
-    }
+    public Vector2 AnchorMax { get => _anchorMax; set => SetSizing(ref _anchorMax, value); }
 
     public Vector2 Pivot { get; set; } = Half;
 
-    public Vector2 SizeDelta
-    {
-        get => _sizeDelta;
-        set
-        {
-            if (_sizeDelta != value)
-            {
-                _sizeDelta = value;
-                NoticeSize();
-            }
-        }
-    }
+    public Vector2 SizeDelta { get => _sizeDelta; set => SetSizing(ref _sizeDelta, value); }
 
     /// <summary>The own rectangle in the object's local space: its lower-left corner is −pivot × size.</summary>
     public Rect Rect
@@ -104,6 +71,16 @@ public sealed partial class RectTransform : Component
         {
             var offsetMin = OffsetMin;
             SetOffsets(offsetMin, value);
+        }
+    }
+
+    /// <summary>Sets a value the size depends on; a real change is noticed.</summary>
+    private void SetSizing(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+        {
+            field = value;
+            NoticeSize();
         }
     }
 
