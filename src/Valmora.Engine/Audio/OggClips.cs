@@ -1,4 +1,5 @@
 using System;
+using System.Buffers.Binary;
 using System.IO;
 using NVorbis;
 
@@ -21,7 +22,7 @@ public static class OggClips
             if (reader.SampleRate != AudioMixer.SampleRate)
                 Log.Warning($"Audio clip {name} is {reader.SampleRate} Hz; it is resampled to {AudioMixer.SampleRate} Hz");
             if (stream && reader.SampleRate == AudioMixer.SampleRate)
-                return AudioClip.Streamed(name, reader.Channels, reader.TotalSamples, bytes);
+                return AudioClip.Streamed(name, reader.Channels, LastGranule(bytes) ?? reader.TotalSamples, bytes);
             return AudioClip.FromSamples(name, reader.Channels, DecodeAll(reader));
         }
         catch (Exception e)
@@ -29,6 +30,21 @@ public static class OggClips
             Log.Warning($"Audio clip {name} cannot be decoded ({e.Message}); it stays silent");
             return AudioClip.Silent(name);
         }
+    }
+
+    /// <summary>
+    /// The length in frames of a single-stream file, read from the position stamp of its last page. Asking the
+    /// reader for its total walks every page, which for a theme takes longer than a frame.
+    /// </summary>
+    private static long? LastGranule(ReadOnlySpan<byte> bytes)
+    {
+        // The largest page is 27 + 255 + 255 × 255 bytes, so the last one starts within that of the end.
+        var from = Math.Max(0, bytes.Length - 65307);
+        var at = bytes[from..].LastIndexOf("OggS"u8);
+        if (at < 0 || from + at + 14 > bytes.Length || bytes[from + at + 4] != 0)
+            return null;
+        var granule = BinaryPrimitives.ReadInt64LittleEndian(bytes.Slice(from + at + 6, 8));
+        return granule > 0 ? granule : null;
     }
 
     private static float[] DecodeAll(VorbisReader reader)

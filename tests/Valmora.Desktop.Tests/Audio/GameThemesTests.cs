@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using NVorbis;
 using Orvo;
 using Valmora.Engine.Audio;
 using Valmora.Testing;
@@ -34,6 +35,19 @@ public class GameThemesTests
             Assert.True(Math.Abs(a - (1f - expected)) < 0.02f && Math.Abs(b - expected) < 0.02f, $"at {t} s the old theme is at {a:F3}, the new at {b:F3}");
         }
     });
+
+    [Fact]
+    public void A_streamed_theme_knows_its_exact_length_without_walking_the_file()
+    {
+        var themes = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Resources", "Audio", "BGM"), "*.ogg");
+        Assert.Equal(6, themes.Length);
+        foreach (var file in themes)
+        {
+            var bytes = File.ReadAllBytes(file);
+            using var reader = new VorbisReader(new MemoryStream(bytes), closeOnDispose: true);
+            Assert.Equal(reader.TotalSamples, OggClips.Load(file, bytes, stream: true).Frames);
+        }
+    }
 
     private static float[] Decoded(string path) =>
         OggClips.Load(path, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Resources", path + ".ogg")), stream: false).Samples!;
