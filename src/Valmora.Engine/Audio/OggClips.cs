@@ -5,9 +5,12 @@ using NVorbis;
 
 namespace Valmora.Engine.Audio;
 
-/// <summary>Makes clips from Ogg Vorbis bytes: effects decoded whole, music streamed.</summary>
+/// <summary>Makes clips from Ogg Vorbis bytes: short effects decoded whole, music and long sounds streamed.</summary>
 public static class OggClips
 {
+    /// <summary>Longer sounds are streamed even when not asked: decoding six seconds whole holds a frame for 30 ms.</summary>
+    public const float LongestDecodedSeconds = 5f;
+
     /// <summary>
     /// Reads an Ogg Vorbis file. A file that cannot be decoded gives a silent clip and one logged warning,
     /// so a damaged sound never stops the game.
@@ -21,8 +24,10 @@ public static class OggClips
                 throw new InvalidDataException($"{reader.Channels} channels");
             if (reader.SampleRate != AudioMixer.SampleRate)
                 Log.Warning($"Audio clip {name} is {reader.SampleRate} Hz; it is resampled to {AudioMixer.SampleRate} Hz");
-            if (stream && reader.SampleRate == AudioMixer.SampleRate)
-                return AudioClip.Streamed(name, reader.Channels, LastGranule(bytes) ?? reader.TotalSamples, bytes);
+            var frames = LastGranule(bytes);
+            var isLong = frames > LongestDecodedSeconds * AudioMixer.SampleRate;
+            if ((stream || isLong) && reader.SampleRate == AudioMixer.SampleRate)
+                return AudioClip.Streamed(name, reader.Channels, frames ?? reader.TotalSamples, bytes);
             return AudioClip.FromSamples(name, reader.Channels, DecodeAll(reader));
         }
         catch (Exception e)

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using NVorbis;
 using Orvo;
+using Valmora.Engine;
 using Valmora.Engine.Audio;
 using Valmora.Testing;
 using Xunit;
@@ -49,8 +50,28 @@ public class GameThemesTests
         }
     }
 
-    private static float[] Decoded(string path) =>
-        OggClips.Load(path, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Resources", path + ".ogg")), stream: false).Samples!;
+    [Fact]
+    public void The_long_fire_loop_is_streamed_and_loops_without_a_break() => Isolated.Run(static _ =>
+    {
+        var fire = Source("SFX", Resources.Load<AudioClip>("Audio/SFX/fire_loop")!);
+        Assert.True(fire.Clip!.IsStreamed);
+        Assert.False(Resources.Load<AudioClip>("Audio/SFX/ui_click")!.IsStreamed);
+        fire.Play();
+
+        var heard = Render(fire.Clip.Length + 1f);
+        var seam = (int)fire.Clip.Frames;
+        Assert.True(Peak(heard.AsSpan(2 * (seam - 2048), 2 * 4096), 0) > 0.05f, "the loop carries on over its seam");
+        Assert.True(fire.IsPlaying);
+    });
+
+    private static float[] Decoded(string path)
+    {
+        using var reader = new VorbisReader(Path.Combine(AppContext.BaseDirectory, "Resources", path + ".ogg"));
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        for (int read = 0, count; (count = reader.ReadSamples(samples, read, samples.Length - read)) > 0;)
+            read += count;
+        return samples;
+    }
 
     /// <summary>Least-squares gains of two stereo references, at their offsets, in a window of the mix.</summary>
     private static (float A, float B) Gains(float[] mix, float[] p, int pAt, float[] q, int qAt, int from, int frames)
