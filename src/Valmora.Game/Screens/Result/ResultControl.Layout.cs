@@ -24,8 +24,10 @@ public sealed partial class ResultControl
 
     private void Build(GameSession session)
     {
+        // The origin goes to the screen centre whatever the parent: under the game screen, which itself stands at
+        // the centre, moving by the centre would put the screen half a screen off.
         var centre = Zarvik.Help.ScreenCenter;
-        transform.Position += new Vector3(centre.X, centre.Y, -0.2f);
+        transform.Position = new Vector3(centre.X, centre.Y, transform.Position.Z - 0.2f);
         AddTitle();
         AddArt();
         AddParameters(session);

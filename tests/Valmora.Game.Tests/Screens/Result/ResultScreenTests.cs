@@ -28,6 +28,7 @@ public sealed class ResultScreenTests
 
         var result = play.Find("ResultControl").GetComponent<ResultControl>()!;
         Assert.Same(result, gameplay.RootControl);
+        Assert.Equal((Zarvik.Help.ScreenCenter.X, Zarvik.Help.ScreenCenter.Y), (result.transform.Position.X, result.transform.Position.Y));
         Assert.Equal(GameSession.States.Result, Session.State);
         Assert.Equal("WarLost", play.Find("Art").GetComponent<KSprite>()!.SpriteName);
         Assert.Equal("57", Label("Turns"));
