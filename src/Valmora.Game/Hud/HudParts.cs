@@ -9,12 +9,7 @@ internal static class HudParts
 {
     /// <summary>A new control on its own child object, on the parent's layer, at a local position.</summary>
     public static T Child<T>(string name, Transform parent, Vector3 localPosition)
-        where T : Component, new()
-    {
-        var o = new SceneObject(name, parent) { Layer = parent.SceneObject.Layer };
-        o.Transform.LocalPosition = localPosition;
-        return o.AddComponent<T>();
-    }
+        where T : Component, new() => parent.AddControl<T>(name, localPosition);
 
     public static KSprite Sprite(string name, Transform parent, Vector3 localPosition, string atlas, string sprite)
     {

@@ -11,7 +11,7 @@ namespace Valmora.Game;
 internal static class ChildControls
 {
     public static T AddControl<T>(this Transform parent, string name, Vector3 localPosition)
-        where T : KGUI, new()
+        where T : Component, new()
     {
         var obj = new SceneObject(name) { Layer = parent.SceneObject.Layer };
         obj.Transform.SetParent(parent, keepWorldPlacement: false);

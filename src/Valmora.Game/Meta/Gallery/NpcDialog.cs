@@ -1,10 +1,57 @@
+using System.Globalization;
+using System.Numerics;
 using Pellan;
 using Valmora.Engine;
 
 namespace Valmora.Game;
 
-/// <summary>A historic person's dialog, paying for a first meeting.</summary>
-public sealed class NpcDialog : PopupDialog
+/// <summary>
+/// A historic person's dialog: the bust, the name and who the person was. At a first meeting it says the person
+/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. Marking the
+/// person as met is the caller's, so the bonus is paid at the first meeting only.
+/// </summary>
+public sealed class NpcDialog : OkDialog
 {
-    public static NpcDialog Create(int npc, DialogHandler? result) => new SceneObject("NpcDialog").AddComponent<NpcDialog>();
+    private const float ArtRaise = 170f;
+    private const float TextRaise = 40f;
+
+    private bool _npcUnlocked;
+    private KSprite? _crystals;
+
+    public static NpcDialog Create(int npc, DialogHandler? result)
+    {
+        var dialog = new SceneObject("NpcDialog").AddComponent<NpcDialog>();
+        dialog.SetCustomArtAtlas(Atlases.NPC);
+        dialog._npcUnlocked = Player.RealPlayer.GetNpcUnlocked(npc);
+        var id = npc.ToString(CultureInfo.InvariantCulture);
+        var text = dialog._npcUnlocked ? "Person.About" + id : "Persons.NewText";
+        dialog.Load(Orvo.LangLibrary.GetText("Person." + id), Orvo.LangLibrary.GetText(text), id, false, result, Audio.HistoricalFigureSfx, false);
+        dialog.Load();
+        return dialog;
+    }
+
+    public override void Load()
+    {
+        base.Load();
+        Art?.transform.LocalPosition += new Vector3(0f, ArtRaise, 0f);
+        if (!_npcUnlocked)
+            AddBonus();
+    }
+
+    /// <summary>The star-coin bundle with its "+3"; the coins fly to the counter when the dialog stands open.</summary>
+    private void AddBonus()
+    {
+        Text?.transform.LocalPosition += new Vector3(0f, TextRaise, 0f);
+        _crystals = MetaParts.Sprite("Crystals", transform, new Vector3(0f, -165f, -0.1f), Atlases.Dialogs, "tokensBundle1");
+        var count = MetaParts.Label("Count", _crystals.transform, new Vector3(50f, 0f, -4f), Fonts.Ralenta, 42, Palette.Blue, GameConst.NPC_BONUS.ToString("+0", CultureInfo.InvariantCulture), TextLabel.HorizontalAlignment.Left);
+        count.Layer = LAYER;
+        OnOpened += (_, _) => PayBonus();
+    }
+
+    private void PayBonus()
+    {
+        var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
+        var to = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, () => Player.RealPlayer.StarCoins += GameConst.NPC_BONUS, LAYER, 0);
+    }
 }

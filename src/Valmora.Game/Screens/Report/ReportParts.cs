@@ -9,12 +9,7 @@ internal static class ReportParts
 {
     /// <summary>A component on a new object under <paramref name="parent"/>, on the parent's layer; not loaded.</summary>
     public static T Child<T>(string name, Transform parent, Vector3 localPosition)
-        where T : Component, new()
-    {
-        var o = new SceneObject(name, parent) { Layer = parent.SceneObject.Layer };
-        o.Transform.LocalPosition = localPosition;
-        return o.AddComponent<T>();
-    }
+        where T : Component, new() => parent.AddControl<T>(name, localPosition);
 
     /// <summary>A loaded sprite of the gameplay atlas.</summary>
     public static KSprite Sprite(string name, Transform parent, Vector3 localPosition, string sprite, Color color)

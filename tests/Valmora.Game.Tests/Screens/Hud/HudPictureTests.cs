@@ -14,14 +14,14 @@ public sealed class HudPictureCollection;
 [Collection(HudPictures.Collection)]
 public sealed class HudPictureTests
 {
-    /// <summary>One launch for all the pictures: the framework's statics live in this load context and start only once.</summary>
+    /// <summary>One fresh launch for all the pictures.</summary>
     [Fact]
-    public void The_hud_and_its_dialogs_as_a_player_sees_them()
+    public void The_hud_and_its_dialogs_as_a_player_sees_them() => Isolated.Run(static play =>
     {
-        using var play = HudPictures.Start();
+        HudPictures.Prepare(play);
         EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(play);
         ThePurchaseDialogsAndTheStoreWithItsVideoRowWaitingPanelAndAlert(play);
-    }
+    }, HudPictures.Options);
 
     private static void EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(Play play)
     {

@@ -29,10 +29,11 @@ internal static class HudPictures
     }
 
     /// <summary>A launch at the native size with the HUD's world, the parchment and the top panel.</summary>
-    public static Play Start()
+    public static PlayOptions Options => new() { WindowSize = new PixelSize(Width, Height) };
+
+    public static Play Prepare(Play play)
     {
         Font.PixelsPerUnit = 1f;
-        var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(Width, Height) });
         play.Host.WindowSize = new PixelSize(Width, Height);
         play.WithHudWorld();
         AddBackground();

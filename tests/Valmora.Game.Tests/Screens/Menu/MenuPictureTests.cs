@@ -12,19 +12,20 @@ using Xunit;
 namespace Valmora.Game.Tests.Screens.Menu;
 
 /// <summary>
-/// The main menu's pages and the quest card drawn by the real renderer offscreen, into the temporary folder. The
-/// window's shape comes from VALMORA_SCREEN ("640x1316"; 640x1136 when unset), since the screen metrics are fixed
-/// once per process.
+/// The main menu's pages and the quest card drawn by the real renderer offscreen, into the temporary folder, at the
+/// native size and at both limits of the window's shape; each shape is a fresh launch, whose screen metrics it fixes.
 /// </summary>
 [Collection(MenuPictures.Collection)]
 public sealed class MenuPictureTests
 {
-    [Fact]
-    public void Every_page_and_the_quest_card_draw_with_their_texts_and_sprites()
+    [Theory]
+    [InlineData(640, 1136)]
+    [InlineData(640, 1316)]
+    [InlineData(798, 1136)]
+    public void Every_page_and_the_quest_card_draw_with_their_texts_and_sprites(int width, int height) => Isolated.Run(static play =>
     {
-        var (width, height) = MenuPictures.Shape();
+        var (width, height) = (play.Options.WindowSize.Width, play.Options.WindowSize.Height);
         Font.PixelsPerUnit = Math.Min(width / 640f, height / 1136f);
-        using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(width, height) });
         play.Host.WindowSize = new PixelSize(width, height);
         Data.Achievements.AchievementsLaunch.Start();
         AppDelegate.SessionTicks = Player.RealPlayer.SafeUtcNow.Ticks;
@@ -55,8 +56,7 @@ public sealed class MenuPictureTests
         QuestControl.Instance.Show();
         play.Wait(MenuStage.Settled);
         Shoot(play, width, height, $"quest-waiting-{tag}.png");
-        Font.PixelsPerUnit = 1f;
-    }
+    }, new PlayOptions { WindowSize = new PixelSize(width, height) });
 
     /// <summary>A point on the card, out of the way of its rows, whatever the window's shape.</summary>
     private static Vector3 CardPoint => new(Zarvik.Help.TargetScreenMax.X - 140f, Zarvik.Help.ScreenCenter.Y - 420f, 0f);

@@ -1,5 +1,3 @@
-using System;
-using System.Globalization;
 using System.IO;
 using Xunit;
 
@@ -19,14 +17,5 @@ public sealed class MenuPictures
             Directory.CreateDirectory(folder);
             return folder;
         }
-    }
-
-    public static (int Width, int Height) Shape()
-    {
-        var shape = Environment.GetEnvironmentVariable("VALMORA_SCREEN");
-        if (string.IsNullOrEmpty(shape))
-            return (640, 1136);
-        var parts = shape.Split('x');
-        return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
     }
 }

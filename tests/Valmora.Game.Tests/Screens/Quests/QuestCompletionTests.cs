@@ -49,6 +49,7 @@ public sealed class QuestCompletionTests
         Isolated.Run(static play =>
         {
             play.OpenMenu();
+            Pellan.Player.RealPlayer.IsQuestTutorial = false;
             var drawn = play.Data("drawn");
             var manager = QuestStage.BeginQuest(Game.Quests.LongLife.Id);
             manager.CompleteQuest();

@@ -24,6 +24,12 @@ public sealed class QuestPanelTests
             Assert.Equal(Zarvik.Help.TargetScreenMax.X - CardWidth(play), PanelX(play), 1);
             Assert.False(Player.RealPlayer.IsQuestTutorial);
 
+            // The first opening teaches in two hints, which take the taps until they are left; the second asks for
+            // the notifications, which this launch, without the framework, cannot.
+            play.ExpectError("Foundation is not started yet");
+            play.Until(() => Valmora.Engine.Scenes.FindObject("Tutor") is null || play.Tap(new Vector2(50f, 50f)).Wait(0.3f) is null, 10f, "the hints to be left");
+            Assert.True(panel.ContentVisible, "the hints' taps leave the card open");
+
             play.Tap(new Vector2(50f, 50f)).Wait(MenuStage.Settled);
             Assert.False(panel.ContentVisible);
             Assert.Equal(Zarvik.Help.TargetScreenMax.X - QuestControl.OFFSET, PanelX(play), 1);
