@@ -23,6 +23,7 @@ internal sealed class CodeIndex
     private readonly Dictionary<string, List<ExpressionSyntax>> _assigned = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<InvocationExpressionSyntax>> _calls = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<ExpressionSyntax>> _byMember = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _fieldTypes = new(StringComparer.Ordinal);
 
     private CodeIndex(IReadOnlyList<SyntaxTree> trees)
     {
@@ -86,6 +87,9 @@ internal sealed class CodeIndex
 
     public bool IsType(string name) => _types.Contains(name);
 
+    /// <summary>The declared type of a field or property of the type, as written; null when not declared there.</summary>
+    public string? FieldType(string type, string member) => _fieldTypes.GetValueOrDefault(type + "." + member);
+
     /// <summary>The texts that code gives a record's positional parameter, in <c>new R(...)</c> or a field's <c>new(...)</c>.</summary>
     public IEnumerable<string> RecordArguments(string record, string parameter)
     {
@@ -118,11 +122,17 @@ internal sealed class CodeIndex
         {
             switch (node)
             {
+                case FieldDeclarationSyntax f:
+                    foreach (var declarator in f.Declaration.Variables)
+                        _fieldTypes[TypeOf(f) + "." + declarator.Identifier.ValueText] = f.Declaration.Type.ToString();
+                    break;
                 case VariableDeclaratorSyntax { Initializer: { } init, Parent.Parent: FieldDeclarationSyntax } v:
                     Add(v, v.Identifier.ValueText, init.Value);
                     break;
-                case PropertyDeclarationSyntax p when (p.ExpressionBody?.Expression ?? p.Initializer?.Value) is { } value:
-                    Add(p, p.Identifier.ValueText, value);
+                case PropertyDeclarationSyntax p:
+                    _fieldTypes[TypeOf(p) + "." + p.Identifier.ValueText] = p.Type.ToString();
+                    if ((p.ExpressionBody?.Expression ?? p.Initializer?.Value) is { } value)
+                        Add(p, p.Identifier.ValueText, value);
                     break;
                 case MethodDeclarationSyntax m:
                     Add(_methods, m.Identifier.ValueText).Add(m);

@@ -61,7 +61,8 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
         new NameFamilies()
             .Add("KeyName", "faction", QuestionYaml.Factions, "the factions' key names, as the questions are filed")
             .Add("KeyName", "disorder", code.RecordArguments("Kind", "KeyName"), "the disorders' key names, from their kinds")
-            .Add("PersonId", "", questions.Select(q => q.PersonId).Where(p => p != 0).Distinct().Select(Number), "the historic persons' numbers in the questions")
+            .Add("PersonId", "", Persons(questions), "the historic persons' numbers in the questions")
+            .Add("npc", "", Persons(questions), "a historic person's number, by the name the gallery gives it")
             .Add("Name", "achievement", Pellan.AchievementList.Table.Select(a => a.Name), "the achievements' names");
 
     /// <summary>A sprite field read back (a button's <c>NormalSpritePath + "Inactive"</c>) stands for every name assigned to it.</summary>
@@ -73,6 +74,9 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
             families.Add(field.Key, "", [.. values], "the names assigned to the field");
         }
     }
+
+    private static IEnumerable<string> Persons(List<QuestionSource> questions) =>
+        questions.Select(q => q.PersonId).Where(p => p != 0).Distinct().Order().Select(Number);
 
     private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

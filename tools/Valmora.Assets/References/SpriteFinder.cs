@@ -132,9 +132,18 @@ internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
         return true;
     }
 
-    private static bool IsNoText(ExpressionSyntax e) =>
-        e is BaseObjectCreationExpressionSyntax or LambdaExpressionSyntax
-        || e is LiteralExpressionSyntax l && (l.IsKind(SyntaxKind.NumericLiteralExpression) || l.IsKind(SyntaxKind.TrueLiteralExpression) || l.IsKind(SyntaxKind.FalseLiteralExpression));
+    /// <summary>Plainly not a text: a number or truth value, a new object, a lambda, a field of another declared type, an enum member.</summary>
+    private bool IsNoText(ExpressionSyntax e) => e switch
+    {
+        BaseObjectCreationExpressionSyntax or LambdaExpressionSyntax => true,
+        LiteralExpressionSyntax l => l.IsKind(SyntaxKind.NumericLiteralExpression) || l.IsKind(SyntaxKind.TrueLiteralExpression) || l.IsKind(SyntaxKind.FalseLiteralExpression),
+        IdentifierNameSyntax id => index.FieldType(CodeIndex.TypeOf(id), id.Identifier.ValueText) is { } type && !IsStringType(type),
+        MemberAccessExpressionSyntax { Expression: var owner } m when owner.ToString().Split('.')[^1] is var t && index.IsType(t) =>
+            index.FieldType(t, m.Name.Identifier.ValueText) is not { } declared || !IsStringType(declared),
+        _ => false,
+    };
+
+    private static bool IsStringType(string type) => type.TrimEnd('?') is "string" or "String";
 
     /// <summary>An assignment to a sprite field, in a statement or an object initializer.</summary>
     private static SpriteSite? FieldSite(AssignmentExpressionSyntax assignment)
@@ -170,7 +179,7 @@ internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
     private static bool IsAtlasName(string name) =>
         name.Contains("atlas", StringComparison.OrdinalIgnoreCase) || name.Contains("collection", StringComparison.OrdinalIgnoreCase);
 
-    private static bool IsString(ParameterSyntax p) => p.Type?.ToString().TrimEnd('?') is "string" or "String";
+    private static bool IsString(ParameterSyntax p) => p.Type is { } type && IsStringType(type.ToString());
 
     private static ExpressionSyntax? Receiver(InvocationExpressionSyntax call) => call.Expression switch
     {
