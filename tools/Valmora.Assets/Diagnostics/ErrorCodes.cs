@@ -63,6 +63,7 @@ internal static class ErrorCodes
     public const string MissingSprite = "VA0701";
     public const string MissingSound = "VA0702";
     public const string MissingPortrait = "VA0703";
+    public const string MissingAtlas = "VA0704";
     public const string UnusedSprite = "VA0710";
     public const string UnusedSound = "VA0711";
     public const string KnownMiss = "VA0720";

@@ -12,10 +12,12 @@ namespace Valmora.Assets.References;
 /// <summary>
 /// Checks the game's references to its pictures and sounds both ways: a sprite or sound that code or content asks
 /// for and the build does not ship fails the build at the place that asks; a sprite or sound that nothing asks
-/// for is a warning at its manifest row or file. Known misses (<see cref="KnownMisses"/>) are warnings.
+/// for is a warning at its manifest row or file. Known misses (<see cref="KnownMisses"/> unless given) are warnings.
 /// </summary>
-internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlasFolders, DiagnosticLog log)
+internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlasFolders, DiagnosticLog log, IReadOnlyList<KnownMisses.Entry>? knownMisses = null)
 {
+    private readonly IReadOnlyList<KnownMisses.Entry> _knownMisses = knownMisses ?? KnownMisses.Entries;
+
     /// <summary>Pictures that the build itself uses, not the game's code.</summary>
     private static readonly (string Atlas, string Sprite)[] BuildUses = [("Images", IconCompiler.SpriteName)];
 
@@ -117,7 +119,7 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
         var matched = new HashSet<KnownMisses.Entry>();
         foreach (var error in errors)
         {
-            var entry = KnownMisses.Entries.FirstOrDefault(e => Matches(e, error));
+            var entry = _knownMisses.FirstOrDefault(e => Matches(e, error));
             if (entry is null)
             {
                 left.Add(error);
@@ -126,7 +128,7 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
             matched.Add(entry);
             log.Warning(new AssetError(error.Location, ErrorCodes.KnownMiss, $"{error.Message} Known and allowed for now: {entry.Why}"));
         }
-        foreach (var stale in KnownMisses.Entries.Where(e => !matched.Contains(e)))
+        foreach (var stale in _knownMisses.Where(e => !matched.Contains(e)))
             log.Warning(new AssetError(new SourceLocation(Path.Combine(paths.Code!, stale.File)), ErrorCodes.StaleKnownMiss, $"The known miss of '{stale.Name}' is gone; remove it from the list of known misses."));
         return left;
     }

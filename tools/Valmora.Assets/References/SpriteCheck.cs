@@ -28,6 +28,8 @@ internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
     public void Check(SpriteSite site)
     {
         var atlases = AtlasesOf(site);
+        if (atlases.Length == 0)
+            return;
         foreach (var term in names.Evaluate(site.Sprite))
         {
             if (term.Pattern is { IsOpen: false } pattern)
@@ -61,10 +63,17 @@ internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
     private static bool IsOptionalTwin(NamePattern pattern) =>
         pattern.Pieces[^1].EndsWith(SpriteRules.InactiveSuffix, StringComparison.Ordinal);
 
+    /// <summary>The atlases a site may mean; none, after an error, when it names an atlas that is not built.</summary>
     private string[] AtlasesOf(SpriteSite site)
     {
-        if (site.Atlas is { } atlas && Named(names.Evaluate(atlas).Select(t => t.Pattern).OfType<NamePattern>().Where(p => p.IsExact).Select(p => p.Pieces[0])) is { Length: > 0 } named)
+        var values = site.Atlas is { } atlas ? names.Evaluate(atlas).Select(t => t.Pattern).OfType<NamePattern>().Where(p => p.IsExact).Select(p => p.Pieces[0]).ToList() : [];
+        if (Named(values) is { Length: > 0 } named)
             return named;
+        if (values.Select(AtlasNames.FromPath).OfType<string>().FirstOrDefault() is { } unknown)
+        {
+            Errors.Add(new AssetError(CodePlace.Of(site.Atlas!), ErrorCodes.MissingAtlas, $"No atlas '{unknown}': assets/art/ has no folder {unknown}."));
+            return [];
+        }
         if (site.Atlas is { } plain && Named([LastName(plain)]) is { Length: > 0 } byName)
             return byName;
         var tree = site.Sprite.SyntaxTree;
