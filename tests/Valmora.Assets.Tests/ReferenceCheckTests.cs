@@ -21,6 +21,12 @@ public sealed class ReferenceCheckTests : IDisposable
             public const string Gameplay = "Atlases/Gameplay/Gameplay";
         }
 
+        public class SpriteButton
+        {
+            public string CollectionPath = "";
+            public string NormalSpritePath = "";
+        }
+
         """;
 
     private static readonly string[] Sprites = ["Ok", "BackClergy", "BackArmy", "BackPeople", "BackElite", "BackSages", "Button", "ButtonInactive", "Spare"];
@@ -53,6 +59,7 @@ public sealed class ReferenceCheckTests : IDisposable
         { "an optional Inactive twin", "sprite.SetSprite(atlas, \"Ok\" + \"Inactive\");", null, null },
         { "a missing sound", "Play(\"Audio/SFX/ui_clack\");", "\"Audio", "error VA0702: No sound 'Audio/SFX/ui_clack': assets/audio/ogg/ has no Audio/SFX/ui_clack.ogg, and the build serves no such alias." },
         { "a sound prefix that begins nothing", "Play(\"Audio/SFX/Ending/\" + key);", "\"Audio", "error VA0702: No sound matches 'Audio/SFX/Ending/*' (* stands for the computed part)." },
+        { "a named sound prefix and a key", "const string Prefix = \"Audio/SFX/Endings/\";\n        Play(Prefix + \"Won\");", "Prefix +", "error VA0702: No sound 'Audio/SFX/Endings/Won': assets/audio/ogg/ has no Audio/SFX/Endings/Won.ogg, and the build serves no such alias." },
         { "a shout by language and number", "Play(string.Format(CultureInfo.InvariantCulture, \"Audio/SFX/castle_shouts/{0}/castle_shout ({1:00})\", lang, n));", null, null },
     };
 

@@ -24,6 +24,7 @@ internal sealed class CodeIndex
     private readonly Dictionary<string, List<InvocationExpressionSyntax>> _calls = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<ExpressionSyntax>> _byMember = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _fieldTypes = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _stringMembers = new(StringComparer.Ordinal);
 
     private CodeIndex(IReadOnlyList<SyntaxTree> trees)
     {
@@ -87,6 +88,9 @@ internal sealed class CodeIndex
 
     public bool IsType(string name) => _types.Contains(name);
 
+    /// <summary>Whether some type declares a string field or property of that name.</summary>
+    public bool IsStringMember(string name) => _stringMembers.Contains(name);
+
     /// <summary>The declared type of a field or property of the type, as written; null when not declared there.</summary>
     public string? FieldType(string type, string member) => _fieldTypes.GetValueOrDefault(type + "." + member);
 
@@ -124,13 +128,13 @@ internal sealed class CodeIndex
             {
                 case FieldDeclarationSyntax f:
                     foreach (var declarator in f.Declaration.Variables)
-                        _fieldTypes[TypeOf(f) + "." + declarator.Identifier.ValueText] = f.Declaration.Type.ToString();
+                        AddMemberType(f, declarator.Identifier.ValueText, f.Declaration.Type);
                     break;
                 case VariableDeclaratorSyntax { Initializer: { } init, Parent.Parent: FieldDeclarationSyntax } v:
                     Add(v, v.Identifier.ValueText, init.Value);
                     break;
                 case PropertyDeclarationSyntax p:
-                    _fieldTypes[TypeOf(p) + "." + p.Identifier.ValueText] = p.Type.ToString();
+                    AddMemberType(p, p.Identifier.ValueText, p.Type);
                     if ((p.ExpressionBody?.Expression ?? p.Initializer?.Value) is { } value)
                         Add(p, p.Identifier.ValueText, value);
                     break;
@@ -166,6 +170,13 @@ internal sealed class CodeIndex
                     break;
             }
         }
+    }
+
+    private void AddMemberType(SyntaxNode member, string name, TypeSyntax type)
+    {
+        _fieldTypes[TypeOf(member) + "." + name] = type.ToString();
+        if (type.ToString().TrimEnd('?') is "string" or "String")
+            _stringMembers.Add(name);
     }
 
     /// <summary>A field is known by its type's name and its own, whether written plainly or after <c>this.</c>.</summary>

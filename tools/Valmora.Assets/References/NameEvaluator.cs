@@ -21,6 +21,9 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
     private readonly Dictionary<(ExpressionSyntax, BaseMethodDeclarationSyntax?), List<NameTerm>> _known = [];
     private readonly Dictionary<MemberDeclarationSyntax, MemberNames> _members = [];
 
+    /// <summary>Forgets what was worked out, after a family was added.</summary>
+    public void Forget() => _known.Clear();
+
     /// <summary>The names of <paramref name="e"/>; parameters count only for the method that holds it.</summary>
     public List<NameTerm> Evaluate(ExpressionSyntax e) => Evaluate(e, e.FirstAncestorOrSelf<BaseMethodDeclarationSyntax>(), 0);
 

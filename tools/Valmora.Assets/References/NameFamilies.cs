@@ -32,7 +32,7 @@ internal sealed class NameFamilies
         return _families.FirstOrDefault(f => f.Member == member && receiver.Contains(f.Receiver, StringComparison.OrdinalIgnoreCase))?.Values;
     }
 
-    public IEnumerable<string> Describe() => _families.Select(f => $"{f.Receiver}.{f.Member}: {f.What} ({f.Values.Length})");
+    public IEnumerable<string> Describe() => _families.Select(f => $"{(f.Receiver.Length > 0 ? f.Receiver + "." : "")}{f.Member}: {f.What}: {string.Join(", ", f.Values)}");
 
     private sealed record Family(string Member, string Receiver, string[] Values, string What);
 }

@@ -49,13 +49,14 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
         var finder = new SpriteFinder(code, names);
         var sites = finder.Find();
         AddFieldFamilies(families, names, sites);
+        names.Forget();
         foreach (var site in sites)
             sprites.Check(site);
         var portraits = Portraits(questions, sprites).ToList();
         var sounds = new SoundCheck(shipped, names, code);
         sounds.Run();
         sprites.Used.UnionWith(BuildUses);
-        return new ReferenceResult([.. sprites.Errors.Concat(portraits).Concat(sounds.Errors).DistinctBy(e => e.Format())], [.. Unused(shipped, sprites.Used, sounds.Used)], sprites, [.. finder.Helpers()]);
+        return new ReferenceResult([.. sprites.Errors.Concat(portraits).Concat(sounds.Errors).DistinctBy(e => e.Format())], [.. Unused(shipped, sprites.Used, sounds.Used)], sprites, [.. finder.Helpers()], [.. families.Describe()]);
     }
 
     /// <summary>The names that code computes from the game's data, each read where the game keeps it.</summary>
@@ -136,6 +137,3 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
     private bool Matches(KnownMisses.Entry entry, AssetError error) =>
         Path.GetRelativePath(paths.Code!, error.Location.File).Replace('\\', '/') == entry.File && error.Message.Contains($"'{entry.Name}'", StringComparison.Ordinal);
 }
-
-/// <summary>What one check found; <see cref="Sprites"/> and <see cref="Helpers"/> hold the details for the listing.</summary>
-internal sealed record ReferenceResult(List<AssetError> Errors, List<AssetError> Warnings, SpriteCheck Sprites, List<string> Helpers);

@@ -5,7 +5,7 @@ using Valmora.Assets.Building;
 namespace Valmora.Assets.References;
 
 /// <summary>
-/// Prints what the reference check sees: the helpers it learnt, each sprite reference with the sprite it found,
+/// Prints what the reference check sees: the families of computed names, the helpers it learnt, each sprite reference with the sprite it found,
 /// the sprite names it could not follow, and its findings. For reading when a finding surprises.
 /// </summary>
 internal static class ReferenceListing
@@ -19,6 +19,7 @@ internal static class ReferenceListing
         }
         var folders = new BuildPlan(paths, Diagnostics.DiagnosticLog.Console()).AtlasFolders();
         var result = new ReferenceCheck(paths, folders, Diagnostics.DiagnosticLog.Console()).Check();
+        Section(output, "families", result.Families);
         Section(output, "helpers", result.Helpers);
         Section(output, "sprites", result.Sprites.Found.Select(f => $"{f.At}: {f.Atlas}/{f.Name}"));
         Section(output, "not followed", result.Sprites.Unfollowed.Select(n => $"{CodePlace.Of(n)}: {n}"));

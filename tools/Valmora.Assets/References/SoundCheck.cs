@@ -29,6 +29,8 @@ internal sealed class SoundCheck(Shipped shipped, NameEvaluator names, CodeIndex
     {
         foreach (var start in code.Strings.Where(StartsAPath))
             Check(start);
+        foreach (var joined in code.JoinedParts.Where(IsNamedHead))
+            CheckJoined(joined);
     }
 
     private static bool StartsAPath(SyntaxNode node) => node switch
@@ -48,6 +50,20 @@ internal sealed class SoundCheck(Shipped shipped, NameEvaluator names, CodeIndex
             var asPrefix = pattern.IsExact && IsPrefix(whole, pattern.Pieces[0]);
             Check(whole, asPrefix ? pattern.Then(NamePattern.Hole) : pattern, asPrefix);
         }
+    }
+
+    /// <summary>The first part of a <c>+</c> chain, named (<c>EndingKeys.SoundPrefix + key</c>) rather than written.</summary>
+    private static bool IsNamedHead(ExpressionSyntax part) =>
+        part is IdentifierNameSyntax or MemberAccessExpressionSyntax && part.Parent is BinaryExpressionSyntax b && b.Left == part;
+
+    /// <summary>A chain whose named head is a sound path is checked whole, as a literal head would be.</summary>
+    private void CheckJoined(ExpressionSyntax head)
+    {
+        if (!names.Evaluate(head).Any(t => t.Pattern is { IsExact: true } p && p.Pieces[0].StartsWith(Prefix, StringComparison.Ordinal)))
+            return;
+        var whole = Whole(head);
+        foreach (var pattern in names.Evaluate(whole).Select(t => t.Pattern).OfType<NamePattern>().Where(p => !p.IsOpen))
+            Check(whole, pattern, prefix: false);
     }
 
     private void Check(ExpressionSyntax at, NamePattern pattern, bool prefix)

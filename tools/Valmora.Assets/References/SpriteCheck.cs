@@ -32,9 +32,10 @@ internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
             return;
         foreach (var term in names.Evaluate(site.Sprite))
         {
+            // An empty name shows nothing on purpose.
             if (term.Pattern is { IsOpen: false } pattern)
                 Check(site.Sprite, atlases, pattern);
-            else if (term.Parameter < 0)
+            else if (term.Pattern is null && term.Parameter < 0)
                 Unfollowed.Add(term.Unknown ?? site.Sprite);
         }
     }
@@ -50,6 +51,8 @@ internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
 
     private void Check(ExpressionSyntax at, string[] atlases, NamePattern pattern)
     {
+        if (pattern.Text.Length == 0)
+            return;
         var matches = atlases.SelectMany(a => shipped.Atlases[a].Keys.Where(pattern.Matches).Select(s => (a, s))).ToList();
         Used.UnionWith(matches);
         Found.AddRange(matches.Select(m => (CodePlace.Of(at), m.a, m.s)));

@@ -146,9 +146,9 @@ internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
     private static bool IsStringType(string type) => type.TrimEnd('?') is "string" or "String";
 
     /// <summary>An assignment to a sprite field, in a statement or an object initializer.</summary>
-    private static SpriteSite? FieldSite(AssignmentExpressionSyntax assignment)
+    private SpriteSite? FieldSite(AssignmentExpressionSyntax assignment)
     {
-        if (!assignment.IsKind(SyntaxKind.SimpleAssignmentExpression) || FieldName(assignment.Left) is not { } field || !SpriteRules.SpriteMembers.Contains(field))
+        if (FieldName(assignment.Left) is not { } field || !SpriteRules.IsSpriteMember(field) || !index.IsStringMember(field))
             return null;
         return new SpriteSite(assignment.Right, AtlasBeside(assignment), field);
     }

@@ -24,8 +24,14 @@ internal static class SpriteRules
         new("IdOf", 1, 0, -1, true),
     ];
 
-    /// <summary>Fields of the buttons and icons that hold a sprite name, drawn from the atlas in <see cref="AtlasMembers"/>.</summary>
-    public static readonly IReadOnlySet<string> SpriteMembers = new HashSet<string> { "NormalSpritePath", "SpriteName", "IconName" };
+    /// <summary>
+    /// Fields of the buttons and icons that hold a sprite name, drawn from the atlas in <see cref="AtlasMembers"/>: a
+    /// field or property that the code declares as a string and names <c>...Sprite</c>, <c>...SpritePath</c>,
+    /// <c>SpriteName</c> or <c>IconName</c> (<c>NormalSpritePath</c>, <c>CheckedSprite</c>).
+    /// </summary>
+    public static bool IsSpriteMember(string name) =>
+        name.Length > 0 && char.IsUpper(name[0])
+        && (name.EndsWith("Sprite", System.StringComparison.Ordinal) || name.EndsWith("SpritePath", System.StringComparison.Ordinal) || name is "SpriteName" or "IconName");
 
     public static readonly IReadOnlySet<string> AtlasMembers = new HashSet<string> { "CollectionPath" };
 
