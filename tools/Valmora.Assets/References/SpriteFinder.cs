@@ -11,8 +11,8 @@ namespace Valmora.Assets.References;
 /// Finds every place where code hands a sprite name over: the calls and fields of <see cref="SpriteRules"/>, and
 /// the game's own helpers, learnt from their bodies. When a method passes its own parameter to a sprite position,
 /// its calls are sprite sites too, with the atlas that the body uses or the argument that it passes as the atlas.
-/// Calls are matched by name and argument count (a type-qualified call only to that type's methods), so two
-/// unrelated methods of one name and shape would be taken for each other.
+/// Calls are matched by name, argument count and argument kind (a type-qualified call only to that type's methods),
+/// so two unrelated methods of one name and shape would be taken for each other.
 /// </summary>
 internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
 {
@@ -22,8 +22,7 @@ internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
     private readonly Dictionary<string, List<Helper>> _helpers = new(StringComparer.Ordinal);
 
     /// <summary>The helpers learnt, as "Type.Method(parameter)", for the listing.</summary>
-    public IEnumerable<string> Helpers() =>
-        _helpers.Values.SelectMany(l => l).Select(h => $"{h.Type}.{h.Method.Identifier.ValueText}({h.Method.ParameterList.Parameters[h.Sprite].Identifier.ValueText}) atlas {(h.AtlasParameter >= 0 ? h.Method.ParameterList.Parameters[h.AtlasParameter].Identifier.ValueText : h.Atlas?.ToString() ?? "?")}  {CodePlace.Of(h.Method.Identifier.Parent!)}").Order(StringComparer.Ordinal);
+    public IEnumerable<string> Helpers() => _helpers.Values.SelectMany(l => l).Select(h => h.Describe()).Order(StringComparer.Ordinal);
 
     public List<SpriteSite> Find()
     {
@@ -213,6 +212,13 @@ internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
     private sealed record Helper(MethodDeclarationSyntax Method, int Sprite, int AtlasParameter, ExpressionSyntax? Atlas, string? Member)
     {
         public string Type => CodeIndex.TypeOf(Method);
+
+        public string Describe()
+        {
+            var parameters = Method.ParameterList.Parameters;
+            var atlas = AtlasParameter >= 0 ? parameters[AtlasParameter].Identifier.ValueText : Atlas?.ToString() ?? "?";
+            return $"{Type}.{Method.Identifier.ValueText}({parameters[Sprite].Identifier.ValueText}) atlas {atlas}  {CodePlace.Of(Method.Identifier.Parent!)}";
+        }
 
         public bool IsExtension => Method.ParameterList.Parameters.FirstOrDefault()?.Modifiers.Any(SyntaxKind.ThisKeyword) == true;
 
