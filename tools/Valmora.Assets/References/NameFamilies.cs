@@ -20,6 +20,13 @@ internal sealed class NameFamilies
         return this;
     }
 
+    /// <summary>Adds a family read bare on any receiver, or replaces its values.</summary>
+    public void Set(string member, IEnumerable<string> values, string what)
+    {
+        _families.RemoveAll(f => f.Member == member && f.Receiver.Length == 0);
+        Add(member, "", values, what);
+    }
+
     public IReadOnlyList<string>? Values(ExpressionSyntax e)
     {
         var (member, receiver) = e switch

@@ -49,7 +49,6 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
         var finder = new SpriteFinder(code, names);
         var sites = finder.Find();
         AddFieldFamilies(families, names, sites);
-        names.Forget();
         foreach (var site in sites)
             sprites.Check(site);
         var portraits = Portraits(questions, sprites).ToList();
@@ -68,13 +67,19 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
             .Add("npc", "", Persons(questions), "a historic person's number, by the name the gallery gives it")
             .Add("Name", "achievement", Pellan.AchievementList.Table.Select(a => a.Name), "the achievements' names");
 
-    /// <summary>A sprite field read back (a button's <c>NormalSpritePath + "Inactive"</c>) stands for every name assigned to it.</summary>
+    /// <summary>
+    /// A sprite field read back (a button's <c>NormalSpritePath + "Inactive"</c>) stands for every name assigned to it.
+    /// Done twice, as one field may be assigned from another (<c>NormalSpritePath = CheckedSprite</c>).
+    /// </summary>
     private static void AddFieldFamilies(NameFamilies families, NameEvaluator names, List<SpriteSite> sites)
     {
-        foreach (var field in sites.Where(s => s.Member is not null).GroupBy(s => s.Member!))
+        var fields = sites.Where(s => s.Member is not null).GroupBy(s => s.Member!).ToList();
+        for (var pass = 0; pass < 2; pass++)
         {
-            var values = field.SelectMany(s => names.Evaluate(s.Sprite)).Select(t => t.Pattern).OfType<NamePattern>().Where(p => p.IsExact).Select(p => p.Pieces[0]).Distinct();
-            families.Add(field.Key, "", [.. values], "the names assigned to the field");
+            var values = fields.Select(f => (f.Key, Names: f.SelectMany(s => names.Evaluate(s.Sprite)).Select(t => t.Pattern).OfType<NamePattern>().Where(p => p.IsExact).Select(p => p.Pieces[0]).Distinct().ToList())).ToList();
+            foreach (var (field, assigned) in values)
+                families.Set(field, assigned, "the names assigned to the field");
+            names.Forget();
         }
     }
 

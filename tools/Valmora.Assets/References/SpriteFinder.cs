@@ -125,16 +125,21 @@ internal sealed class SpriteFinder(CodeIndex index, NameEvaluator names)
         {
             if (Argument(call, helper, p) is not { } given || parameters[p].Type?.ToString() is "object" or "object?" || parameters[p].Modifiers.Any(SyntaxKind.ParamsKeyword))
                 continue;
-            if (IsString(parameters[p]) ? IsNoText(given) : names.Evaluate(given).Any(t => t.Pattern is { IsExact: true }))
+            if (IsString(parameters[p]) ? IsNoText(given) || Evaluated(given, IsNoText) : names.Evaluate(given).Any(t => t.Pattern is { IsExact: true }))
                 return false;
         }
         return true;
     }
 
+    /// <summary>Whether the expression has values and the check could follow none of them, each one being <paramref name="kind"/>.</summary>
+    private bool Evaluated(ExpressionSyntax e, Func<ExpressionSyntax, bool> kind) =>
+        names.Evaluate(e) is { Count: > 0 } terms && terms.TrueForAll(t => t.Unknown is { } u && kind(u));
+
     /// <summary>Plainly not a text: a number or truth value, a new object, a lambda, a field of another declared type, an enum member.</summary>
     private bool IsNoText(ExpressionSyntax e) => e switch
     {
-        BaseObjectCreationExpressionSyntax or LambdaExpressionSyntax => true,
+        BaseObjectCreationExpressionSyntax or LambdaExpressionSyntax or BinaryExpressionSyntax { RawKind: not (int)SyntaxKind.AddExpression and not (int)SyntaxKind.CoalesceExpression } => true,
+        InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax { Name.Identifier.ValueText: "Contains" or "Any" or "All" or "Equals" } } => true,
         LiteralExpressionSyntax l => l.IsKind(SyntaxKind.NumericLiteralExpression) || l.IsKind(SyntaxKind.TrueLiteralExpression) || l.IsKind(SyntaxKind.FalseLiteralExpression),
         IdentifierNameSyntax id => index.FieldType(CodeIndex.TypeOf(id), id.Identifier.ValueText) is { } type && !IsStringType(type),
         MemberAccessExpressionSyntax { Expression: var owner } m when owner.ToString().Split('.')[^1] is var t && index.IsType(t) =>
