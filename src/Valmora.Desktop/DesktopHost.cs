@@ -59,6 +59,8 @@ internal sealed class DesktopHost(SdlWindow window, GlRenderer renderer, EventPu
 
     public void ReadPixels(RectInt area, Texture2D target) => renderer.ReadPixels(area, target);
 
+    public void Render(RenderFrame frame, RenderTexture target) => renderer.Render(frame, target);
+
     public bool StartAudio(IAudioFeed feed)
     {
         _audio ??= SdlAudioOutput.TryOpen(feed);

@@ -29,7 +29,7 @@ internal static class Program
         }
         try
         {
-            return DesktopApp.Run(options, new BlankBoot());
+            return DesktopApp.Run(options, new ValmoraBoot());
         }
         catch (LaunchFailure failure)
         {

@@ -27,6 +27,18 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_collider_that_only_marks_an_area_lets_touches_through()
+    {
+        using var play = Play.Start();
+        Stage.SceneCamera();
+        Listen(Stage.Square("Button", 320f, 568f, z: 0f));
+        Stage.Square("Catcher", 320f, 568f, z: -1f).GetComponent<BoxCollider2D>()!.ReceivesTouches = false;
+
+        play.Tap(new Vector2(320f, 568f));
+        Assert.Equal(["Button:press", "Button:release", "Button:tap"], _events);
+    }
+
+    [Fact]
     public void A_hit_bubbles_to_the_gestures_of_the_ancestors()
     {
         using var play = Play.Start();

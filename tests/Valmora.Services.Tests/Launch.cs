@@ -22,14 +22,14 @@ internal static class Launch
         EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new DataFolderFoundation());
         OrvoFoundation.CreateHost().BuildAndRun();
         CoreTemplate.Register();
-        _ = Game.Instance;
+        _ = Orvo.Game.Instance;
     }
 
     /// <summary>
     /// Steps frames until the condition holds, sleeping a little between frames so that a transfer on the loopback
     /// can finish; fails after <paramref name="realSeconds"/> of wall-clock time.
     /// </summary>
-    public static void Pump(this Play play, Func<bool> condition, string what, double realSeconds = 10)
+    public static void Pump(this Play play, Func<bool> condition, string what, double realSeconds = 30)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())

@@ -77,20 +77,30 @@ public sealed class HeadlessHost : IHost
         LastBatchCount = frame.BatchCount;
     }
 
+    /// <summary>Renders into textures so far.</summary>
+    public int TextureRenders { get; private set; }
+
     /// <summary>Nothing is rasterised; the capture shows the first clearing camera's background.</summary>
-    public void ReadPixels(RectInt area, Texture2D target)
+    public void ReadPixels(RectInt area, Texture2D target) => target.Fill(Background(World.Current.LastFrame));
+
+    /// <summary>Nothing is rasterised; the texture shows its camera's background when it clears.</summary>
+    public void Render(RenderFrame frame, RenderTexture target)
     {
-        var background = Color.Black;
-        foreach (var pass in World.Current.LastFrame.Passes)
+        TextureRenders++;
+        target.Target.Fill(Background(frame));
+    }
+
+    private static Color32 Background(RenderFrame frame)
+    {
+        foreach (var pass in frame.Passes)
         {
             if (pass.Clear)
             {
-                background = pass.ClearColor;
-                break;
+                return (Color32)pass.ClearColor;
             }
         }
 
-        target.Fill((Color32)background);
+        return (Color32)Color.Black;
     }
 
     public bool StartAudio(IAudioFeed feed)

@@ -20,7 +20,7 @@ internal sealed class LaterFrame : Component
         if (!_instance.IsAlive())
         {
             var holder = new SceneObject("DesktopStandIns") { HiddenInHierarchy = true };
-            Scenes.KeptAcrossLoads.Adopt(holder);
+            EngineScenes.KeptAcrossLoads.Adopt(holder);
             _instance = holder.AddComponent<LaterFrame>();
         }
 

@@ -14,7 +14,7 @@ internal sealed class NotificationClock : Component
         if (!_instance.IsAlive())
         {
             var holder = new SceneObject("DesktopNotifications") { HiddenInHierarchy = true };
-            Scenes.KeptAcrossLoads.Adopt(holder);
+            EngineScenes.KeptAcrossLoads.Adopt(holder);
             _instance = holder.AddComponent<NotificationClock>();
         }
 

@@ -1,5 +1,4 @@
 using Valmora.Desktop.Plugins.GameService;
-using Valmora.Engine;
 
 namespace Valmora.Desktop.Plugins;
 
@@ -11,16 +10,16 @@ internal static class StandIns
     /// <summary>The stand-ins with the given clipboard and notifier, which tests replace.</summary>
     public static void Register(IClipboard clipboard, INotifier notifier)
     {
-        NativeBridge.Register(FoundationStandIn.ClassName, new FoundationStandIn());
-        NativeBridge.Register(NativeLogStandIn.ClassName, new NativeLogStandIn(NativeLogStandIn.ClassName));
-        NativeBridge.Register(LocalGameService.ClassName, new LocalGameService());
-        NativeBridge.Register(LocalGameService.LogClassName, new NativeLogStandIn(LocalGameService.LogClassName));
-        NativeBridge.Register(MediationStandIn.ClassName, new MediationStandIn());
-        NativeBridge.Register(NotificationsStandIn.ClassName, new NotificationsStandIn(notifier));
-        NativeBridge.Register(AlertStandIn.ClassName, new AlertStandIn());
-        NativeBridge.Register(ToastStandIn.ClassName, new ToastStandIn());
-        NativeBridge.Register(ShareStandIn.ClassName, new ShareStandIn(clipboard));
-        NativeBridge.Register(UtilityBridgeStandIn.ClassName, new UtilityBridgeStandIn());
-        NativeBridge.Register(ConsentDialogStandIn.ClassName, new ConsentDialogStandIn());
+        EngineNativeBridge.Register(FoundationStandIn.ClassName, new FoundationStandIn());
+        EngineNativeBridge.Register(NativeLogStandIn.ClassName, new NativeLogStandIn(NativeLogStandIn.ClassName));
+        EngineNativeBridge.Register(LocalGameService.ClassName, new LocalGameService());
+        EngineNativeBridge.Register(LocalGameService.LogClassName, new NativeLogStandIn(LocalGameService.LogClassName));
+        EngineNativeBridge.Register(MediationStandIn.ClassName, new MediationStandIn());
+        EngineNativeBridge.Register(NotificationsStandIn.ClassName, new NotificationsStandIn(notifier));
+        EngineNativeBridge.Register(AlertStandIn.ClassName, new AlertStandIn());
+        EngineNativeBridge.Register(ToastStandIn.ClassName, new ToastStandIn());
+        EngineNativeBridge.Register(ShareStandIn.ClassName, new ShareStandIn(clipboard));
+        EngineNativeBridge.Register(UtilityBridgeStandIn.ClassName, new UtilityBridgeStandIn());
+        EngineNativeBridge.Register(ConsentDialogStandIn.ClassName, new ConsentDialogStandIn());
     }
 }

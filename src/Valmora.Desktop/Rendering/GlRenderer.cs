@@ -18,6 +18,7 @@ internal sealed unsafe class GlRenderer : IDisposable
     private readonly VertexStream _stream;
     private readonly FullScreenQuad _quad;
     private readonly OffscreenTarget _offscreen;
+    private OffscreenTarget? _textureTarget;
     private int _frames;
 
     public GlRenderer(GL gl)
@@ -32,14 +33,7 @@ internal sealed unsafe class GlRenderer : IDisposable
 
     public void Present(RenderFrame frame, PixelSize drawable)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Viewport(0, 0, (uint)drawable.Width, (uint)drawable.Height);
-        _gl.ClearColor(0f, 0f, 0f, 1f);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Disable(EnableCap.Dither);
+        BeginTarget(0, drawable.Width, drawable.Height);
         _stream.Upload(frame.Vertices, frame.Indices);
         foreach (var pass in frame.Passes)
         {
@@ -50,6 +44,34 @@ internal sealed unsafe class GlRenderer : IDisposable
         }
         if (++_frames % 300 == 0)
             _textures.Collect();
+    }
+
+    /// <summary>Draws a camera's frame into a framebuffer of the texture's size and reads the picture back into it.</summary>
+    public void Render(RenderFrame frame, RenderTexture target)
+    {
+        _textureTarget ??= new OffscreenTarget(_gl);
+        _textureTarget.Begin(target.Width, target.Height);
+        BeginTarget(_textureTarget.Framebuffer, target.Width, target.Height);
+        _stream.Upload(frame.Vertices, frame.Indices);
+        foreach (var pass in frame.Passes)
+            DrawPass(frame, pass, pass.Viewport);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _textureTarget.Framebuffer);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (Color32* pixels = target.Target)
+            _gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    private void BeginTarget(uint framebuffer, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _gl.ClearColor(0f, 0f, 0f, 1f);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Dither);
     }
 
     /// <summary>Reads drawable pixels (lower-left origin) of what was drawn last, before the buffers swap.</summary>
@@ -66,6 +88,7 @@ internal sealed unsafe class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        _textureTarget?.Dispose();
         _offscreen.Dispose();
         _quad.Dispose();
         _stream.Dispose();

@@ -59,6 +59,9 @@ public sealed class GlSnapshot : IDisposable
         return picture;
     }
 
+    /// <summary>Draws the frame into the render texture, as a camera with a target does.</summary>
+    public void Render(RenderFrame frame, RenderTexture target) => _renderer.Render(frame, target);
+
     /// <summary>Draws the frame and writes it as a PNG file.</summary>
     public Texture2D SavePng(RenderFrame frame, string path)
     {

@@ -9,7 +9,7 @@ namespace Valmora.Engine;
 /// </summary>
 public sealed class AnimationClip
 {
-    private readonly List<(KeyframeCurve Curve, Action<float> Apply)> _curves = [];
+    private readonly List<(string? Property, KeyframeCurve Curve, Action<float> Apply)> _curves = [];
     private readonly List<(float Time, Action Call)> _events = [];
 
     /// <param name="name">The state name the animator plays it by.</param>
@@ -32,7 +32,16 @@ public sealed class AnimationClip
     /// <summary>Drives a value: each step hands the curve's value at the clip's time to <paramref name="apply"/>.</summary>
     public AnimationClip Curve(KeyframeCurve curve, Action<float> apply)
     {
-        _curves.Add((curve, apply));
+        _curves.Add((null, curve, apply));
+        return this;
+    }
+
+    /// <summary>
+    /// Drives a named value: a cross-fade between two clips that both drive <paramref name="property"/> blends it.
+    /// </summary>
+    public AnimationClip Curve(string property, KeyframeCurve curve, Action<float> apply)
+    {
+        _curves.Add((property, curve, apply));
         return this;
     }
 
@@ -45,9 +54,42 @@ public sealed class AnimationClip
 
     internal void Sample(float time)
     {
-        foreach (var (curve, apply) in _curves)
+        foreach (var (_, curve, apply) in _curves)
         {
             apply(curve.Evaluate(time));
+        }
+    }
+
+    /// <summary>
+    /// Shows a pose between <paramref name="from"/> (weight 0) and this clip (weight 1). Named values of both clips
+    /// are mixed; a named value of the outgoing clip alone holds its pose; every other curve of this clip applies
+    /// as it is, while the outgoing clip's unnamed curves rest.
+    /// </summary>
+    internal void SampleBlended(AnimationClip from, float fromTime, float time, float weight, Dictionary<string, (float Value, Action<float> Apply)> scratch)
+    {
+        scratch.Clear();
+        foreach (var (property, curve, apply) in from._curves)
+        {
+            if (property is not null)
+            {
+                scratch[property] = (curve.Evaluate(fromTime), apply);
+            }
+        }
+
+        foreach (var (property, curve, apply) in _curves)
+        {
+            var value = curve.Evaluate(time);
+            if (property is not null && scratch.Remove(property, out var old))
+            {
+                value = old.Value + ((value - old.Value) * weight);
+            }
+
+            apply(value);
+        }
+
+        foreach (var (value, apply) in scratch.Values)
+        {
+            apply(value);
         }
     }
 

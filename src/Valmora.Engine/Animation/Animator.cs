@@ -8,7 +8,7 @@ namespace Valmora.Engine;
 /// along the transitions added for them. A clip that does not loop stops at its end and raises
 /// <see cref="Finished"/>. A disabled animator holds its pose; so does a speed of 0.
 /// </summary>
-public sealed class Animator : Component
+public sealed partial class Animator : Component
 {
     private const float NothingFired = -1f;
 
@@ -56,10 +56,8 @@ public sealed class Animator : Component
             return;
         }
 
-        _current = clip;
-        _time = 0f;
-        _fired = NothingFired;
-        _finished = false;
+        Enter(clip);
+        _fade = null;
         clip.Sample(0f);
     }
 
@@ -73,6 +71,14 @@ public sealed class Animator : Component
     }
 
     protected override void OnUpdate() => Advance(Time.Delta * MathF.Max(0f, Speed));
+
+    private void Enter(AnimationClip clip)
+    {
+        _current = clip;
+        _time = 0f;
+        _fired = NothingFired;
+        _finished = false;
+    }
 
     private void Advance(float seconds)
     {
@@ -91,7 +97,7 @@ public sealed class Animator : Component
 
         var end = !clip.Loop && _time >= clip.Length;
         _time = end ? clip.Length : _time;
-        clip.Sample(_time);
+        ShowPose(clip, seconds);
         var from = _fired;
         _fired = _time;
         clip.Fire(from, _time);

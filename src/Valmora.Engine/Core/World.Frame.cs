@@ -3,8 +3,8 @@ namespace Valmora.Engine;
 public sealed partial class World
 {
     /// <summary>
-    /// Runs one frame: input and touch, first frames, updates, routines, late updates, drawing, end-of-frame routines,
-    /// then the frame's destructions and scene loads.
+    /// Runs one frame: input and touch, first frames, updates, routines, requested layout, late updates, drawing
+    /// (the screen, then cameras that draw into textures), end-of-frame routines, then the frame's destructions and scene loads.
     /// </summary>
     public void Step()
     {
@@ -19,8 +19,10 @@ public sealed partial class World
         RunFirstFrames();
         RunUpdates(late: false);
         Routines.Resume(endOfFrame: false);
+        Layout.Run();
         RunUpdates(late: true);
         Host.Present(Rendering.Build(Screen.PixelSize));
+        Rendering.RenderTargets(Host);
         Routines.Resume(endOfFrame: true);
         Captures.Run(Host);
         EndFrame();

@@ -76,6 +76,10 @@ public sealed partial class World
 
     internal CaptureQueue Captures { get; } = new();
 
+    internal LayoutQueue Layout { get; } = new();
+
+    internal RenderTexture? ActiveRenderTexture { get; set; }
+
     /// <summary>Builds the first scene. Call once, before the first <see cref="Step"/>.</summary>
     public void Launch(string firstScene)
     {

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Valmora.Engine.Particles;
 
-/// <summary>One live particle; positions and velocities are in the system's simulation space.</summary>
-internal struct Particle
+/// <summary>One live particle; positions and velocities are in the system's simulation space, ages in seconds.</summary>
+public struct Particle
 {
     public Vector3 Position;
     public Vector3 Velocity;

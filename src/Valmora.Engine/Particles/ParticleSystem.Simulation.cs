@@ -28,7 +28,7 @@ public sealed partial class ParticleSystem
         {
             ref var p = ref _particles[i];
             p.Age += dt;
-            if (p.Age >= p.Lifetime)
+            if (p.Age >= p.Lifetime || Caught(ref p))
             {
                 p = _particles[--count];
                 i--;

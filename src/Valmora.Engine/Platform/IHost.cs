@@ -33,6 +33,12 @@ public interface IHost
     /// <summary>Draws a finished frame. The frame's buffers are reused; do not keep references past the call.</summary>
     void Present(RenderFrame frame);
 
+    /// <summary>
+    /// Draws a frame of one camera pass into the render texture and leaves the picture in its
+    /// <see cref="RenderTexture.Target"/> (bottom row first). The pass's viewport covers the whole texture.
+    /// </summary>
+    void Render(RenderFrame frame, RenderTexture target);
+
     /// <summary>Copies pixels of the last presented frame into the texture (lower-left origin).</summary>
     void ReadPixels(RectInt area, Texture2D target);
 

@@ -25,19 +25,32 @@ public sealed class Camera : Component
         set => _orthographicSize = value;
     }
 
+    /// <summary>
+    /// Where the camera draws instead of the screen, or none for the screen. A camera with a target draws into it
+    /// after each frame's screen while enabled, and once more on every <see cref="Render"/>; its view takes the
+    /// texture's shape.
+    /// </summary>
+    public RenderTexture? TargetTexture { get; set; }
+
     /// <summary>The world rectangle this camera sees.</summary>
     public Rect ViewRect
     {
         get
         {
-            var half = new Vector2(OrthographicSize * Metrics.Aspect, OrthographicSize);
+            var aspect = TargetTexture.OrNull() is { } target ? (float)target.Width / target.Height : Metrics.Aspect;
+            var half = new Vector2(OrthographicSize * aspect, OrthographicSize);
             var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
             return Rect.FromMinMax(centre - half, centre + half);
         }
     }
 
     /// <summary>Where on the drawable this camera's picture goes, in pixels.</summary>
-    public RectInt PixelRect => Metrics.ViewportFor(Screen.PixelSize);
+    public RectInt PixelRect => TargetTexture.OrNull() is { } target
+        ? new RectInt(0, 0, target.Width, target.Height)
+        : Metrics.ViewportFor(Screen.PixelSize);
+
+    /// <summary>Draws what the camera sees into its target texture now, enabled or not; without a target nothing.</summary>
+    public void Render() => World.Rendering.Render(this, World.Host);
 
     public Matrix4x4 ViewProjection
     {

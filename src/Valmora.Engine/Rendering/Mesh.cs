@@ -22,6 +22,9 @@ public sealed class Mesh : EngineObject
 
     public int[] Triangles { get; set; } = [];
 
+    /// <summary>One per vertex, or none; drawing does not read them, shaders that animate parts of a mesh may.</summary>
+    public Vector3[] Normals { get; set; } = [];
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>Bumped whenever the mesh changes, so that renderers can cache derived data.</summary>
@@ -33,6 +36,7 @@ public sealed class Mesh : EngineObject
         Uv = [];
         Colors = [];
         Triangles = [];
+        Normals = [];
         Bounds = default;
         MarkChanged();
     }

@@ -14,6 +14,8 @@ internal sealed class RenderSystem
     private QueuedMesh[] _queued = new QueuedMesh[16];
     private int _queuedCount;
 
+    private RenderFrame? _offscreen;
+
     public RenderFrame Frame { get; } = new();
 
     public int RendererCount => _renderers.Count;
@@ -52,18 +54,50 @@ internal sealed class RenderSystem
         Frame.ScreenSize = screen;
         foreach (var camera in OrderedCameras())
         {
-            DrawCamera(camera);
+            if (camera.TargetTexture is null)
+            {
+                DrawCamera(camera, Frame);
+            }
+        }
+
+        return Frame;
+    }
+
+    /// <summary>Cameras with a target texture draw into it once the screen is drawn; the frame's queue then empties.</summary>
+    public void RenderTargets(IHost host)
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture.OrNull() is not null)
+            {
+                Render(camera, host);
+            }
         }
 
         System.Array.Clear(_queued, 0, _queuedCount);
         _queuedCount = 0;
-        return Frame;
     }
 
-    private void DrawCamera(Camera camera)
+    /// <summary>Draws one camera into its target texture now.</summary>
+    public void Render(Camera camera, IHost host)
     {
-        var firstBatch = Frame.BatchCount;
-        _sink.BeginPass(Frame);
+        if (camera.TargetTexture.OrNull() is not { } target)
+        {
+            return;
+        }
+
+        _offscreen ??= new RenderFrame();
+        _offscreen.Clear();
+        _offscreen.ScreenSize = new PixelSize(target.Width, target.Height);
+        DrawCamera(camera, _offscreen);
+        host.Render(_offscreen, target);
+        target.Rendered();
+    }
+
+    private void DrawCamera(Camera camera, RenderFrame frame)
+    {
+        var firstBatch = frame.BatchCount;
+        _sink.BeginPass(frame);
         var count = CollectVisible(camera.CullingMask);
         count = CollectQueued(camera, count);
         _entries.AsSpan(0, count).Sort(DrawEntry.Order);
@@ -82,8 +116,8 @@ internal sealed class RenderSystem
         }
 
         var clear = camera.Clear == CameraClear.Color;
-        Frame.AddPass(new CameraPass(
-            camera.ViewProjection, camera.PixelRect, clear, camera.Background, camera.Saturation, firstBatch, Frame.BatchCount - firstBatch));
+        frame.AddPass(new CameraPass(
+            camera.ViewProjection, camera.PixelRect, clear, camera.Background, camera.Saturation, firstBatch, frame.BatchCount - firstBatch));
     }
 
     private int CollectVisible(int mask)

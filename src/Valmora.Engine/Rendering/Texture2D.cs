@@ -63,6 +63,40 @@ public sealed class Texture2D : EngineObject
 
     public void Apply() => Version++;
 
+    /// <summary>
+    /// Copies the pixels of <paramref name="source"/> (lower-left origin) from <see cref="RenderTexture.Active"/>, or
+    /// from the last presented screen when none is active, to (<paramref name="destX"/>, <paramref name="destY"/>).
+    /// Parts outside either picture are skipped. Call <see cref="Apply"/> to upload the change.
+    /// </summary>
+    public void ReadPixels(RectInt source, int destX, int destY)
+    {
+        if (RenderTexture.Active is { } active)
+        {
+            CopyFrom(active.Pixels, active.Width, active.Height, source, destX, destY);
+            return;
+        }
+
+        var screen = new Texture2D(Math.Max(1, source.Width), Math.Max(1, source.Height), Format, "Screen");
+        World.Current.Host.ReadPixels(source, screen);
+        CopyFrom(screen._pixels, screen.Width, screen.Height, new RectInt(0, 0, screen.Width, screen.Height), destX, destY);
+    }
+
+    private void CopyFrom(ReadOnlySpan<Color32> from, int width, int height, RectInt source, int destX, int destY)
+    {
+        for (var row = 0; row < source.Height; row++)
+        {
+            var (sy, dy) = (source.Y + row, destY + row);
+            var x0 = Math.Max(Math.Max(0, source.X), source.X - destX);
+            var x1 = Math.Min(Math.Min(width, source.X + source.Width), source.X - destX + Width);
+            if ((uint)sy >= (uint)height || (uint)dy >= (uint)Height || x1 <= x0)
+            {
+                continue;
+            }
+
+            from.Slice((sy * width) + x0, x1 - x0).CopyTo(_pixels.AsSpan((dy * Width) + destX + (x0 - source.X)));
+        }
+    }
+
     private int Index(int x, int y)
     {
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)

@@ -7,6 +7,9 @@ public abstract class Collider2D : Component
 {
     public Vector2 Offset { get; set; }
 
+    /// <summary>False for a shape that only marks an area (a catcher of particles, say): touches pass through it.</summary>
+    public bool ReceivesTouches { get; set; } = true;
+
     /// <summary>Whether the world point lies on the shape; z is ignored.</summary>
     public bool OverlapPoint(Vector2 world)
     {

@@ -171,7 +171,7 @@ internal sealed class TouchSystem
         var bestZ = float.MaxValue;
         foreach (var c in _colliders)
         {
-            if (!LayerMask.Contains(camera.CullingMask, c.SceneObject.Layer) || !c.OverlapPoint(point))
+            if (!c.ReceivesTouches || !LayerMask.Contains(camera.CullingMask, c.SceneObject.Layer) || !c.OverlapPoint(point))
             {
                 continue;
             }

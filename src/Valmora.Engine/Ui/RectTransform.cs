@@ -9,17 +9,21 @@ namespace Valmora.Engine;
 /// rectangle of size 0 at its origin. The object's local position stays the one truth of its placement:
 /// <see cref="AnchoredPosition"/> reads and writes it relative to the anchors.
 /// </summary>
-public sealed class RectTransform : Component
+public sealed partial class RectTransform : Component
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMin { get; set; } = Half;
+    private Vector2 _anchorMin = Half;
+    private Vector2 _anchorMax = Half;
+    private Vector2 _sizeDelta;
 
-    public Vector2 AnchorMax { get; set; } = Half;
+    public Vector2 AnchorMin { get => _anchorMin; set => SetSizing(ref _anchorMin, value); }
+
+    public Vector2 AnchorMax { get => _anchorMax; set => SetSizing(ref _anchorMax, value); }
 
     public Vector2 Pivot { get; set; } = Half;
 
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get => _sizeDelta; set => SetSizing(ref _sizeDelta, value); }
 
     /// <summary>The own rectangle in the object's local space: its lower-left corner is −pivot × size.</summary>
     public Rect Rect
@@ -67,6 +71,16 @@ public sealed class RectTransform : Component
         {
             var offsetMin = OffsetMin;
             SetOffsets(offsetMin, value);
+        }
+    }
+
+    /// <summary>Sets a value the size depends on; a real change is noticed.</summary>
+    private void SetSizing(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+        {
+            field = value;
+            NoticeSize();
         }
     }
 

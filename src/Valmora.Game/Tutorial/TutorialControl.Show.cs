@@ -10,6 +10,10 @@ public sealed partial class TutorialControl
     private const float QuarterPi = 0.7853982f;
     private const float FigureLingerSeconds = 0.3f;
 
+    // The touch area lies far nearer than any screen, so that a tap anywhere leaves the step even where a screen
+    // has colliders of its own under the tutor (the report's rows, the board's broker).
+    private const float TouchAreaDepth = -60f;
+
     /// <summary>Shows one step; the first also brings the tutor, the screen-wide touch area and the back key.</summary>
     private void Load(Data data)
     {
@@ -45,7 +49,8 @@ public sealed partial class TutorialControl
         _man.SortingOrder = 2;
         _man.transform.Position = new Vector3(Zarvik.Help.TargetScreenMax.X, Zarvik.Help.TargetScreenZero.Y, -5f);
         _man.Load(Atlases.Tutorial, "TutorMan");
-        var area = _man.SceneObject.AddComponent<BoxCollider2D>();
+        _touchArea = DialogParts.Child<KGUI>("TouchArea", _man.transform, new Vector3(0f, 0f, TouchAreaDepth), _layer).SceneObject;
+        var area = _touchArea.AddComponent<BoxCollider2D>();
         area.Offset = new Vector2(-size.X / 2f, size.Y / 2f);
         area.Size = new Vector2(size.X, size.Y);
         SceneObject.AddComponent<PressGesture>().StateChanged += (_, e) =>

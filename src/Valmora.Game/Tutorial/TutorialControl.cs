@@ -24,6 +24,7 @@ public sealed partial class TutorialControl : KGUI, IBackCatcher
     public Queue<Data> Steps = new();
 
     private KSprite? _man;
+    private SceneObject? _touchArea;
     private KSprite? _arrow;
     private SystemAction? _callBack;
     private SystemAction? _skip;
@@ -35,7 +36,7 @@ public sealed partial class TutorialControl : KGUI, IBackCatcher
     public static TutorialControl Instance =>
         _instance.IsAlive() ? _instance : _instance = new SceneObject("Tutor").AddComponent<TutorialControl>();
 
-    /// <summary>Setting it moves the tutor, the cloud and its arrow along, and every later step keeps it.</summary>
+    /// <summary>Setting it moves the tutor, its touch area, the cloud and its arrow along, and every later step keeps it.</summary>
     public override int Layer
     {
         get => SceneObject.Layer;
@@ -44,6 +45,7 @@ public sealed partial class TutorialControl : KGUI, IBackCatcher
             _layer = value;
             SceneObject.Layer = value;
             _man?.Layer = value;
+            _touchArea?.Layer = value;
             _arrow?.Layer = value;
             Cloud.OrNull()?.Layer = value;
         }

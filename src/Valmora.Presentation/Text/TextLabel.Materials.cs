@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Valmora.Engine;
 using Valmora.Engine.Text;
 
@@ -10,17 +11,17 @@ public partial class TextLabel
     /// label's alpha. A material made for another font's texture is replaced, and an alpha above 1 counts as opaque,
     /// so no label ever writes into a shared material.
     /// </summary>
-    public void UpdateMaterial()
+    public override void UpdateMaterial()
     {
         var r = renderer;
-        if (r is null || _font is null)
+        if (r is null || Font is not { } font)
         {
             return;
         }
 
         var m = r.Material;
-        var current = m.IsAlive() && m.MainTexture == _font.Material.MainTexture;
-        if (_color.A >= 1f)
+        var current = m.IsAlive() && m.MainTexture == font.Material.MainTexture;
+        if (Color.A >= 1f)
         {
             if (current && ContainMaterial(m))
             {
@@ -28,32 +29,17 @@ public partial class TextLabel
             }
 
             DestroyPrivate(m);
-            r.Material = FindMaterial(_font);
+            r.Material = FindMaterial(font);
             return;
         }
 
         if (!current || ContainMaterial(m))
         {
             DestroyPrivate(m);
-            r.Material = CreateMaterial(_font, false);
+            r.Material = CreateMaterial(font, false);
         }
 
-        r.Material!.SetFloat(AlphaProperty, _color.A);
-    }
-
-    /// <summary>The shared material of the font's texture, made and cached when there is none yet.</summary>
-    public Material? FindMaterial(Font font)
-    {
-        _cachedMaterials.RemoveAll(m => !m.IsAlive());
-        foreach (var m in _cachedMaterials)
-        {
-            if (m.MainTexture == font.Material.MainTexture)
-            {
-                return m;
-            }
-        }
-
-        return CreateMaterial(font, true);
+        r.Material!.SetFloat(AlphaProperty, Color.A);
     }
 
     /// <summary>A copy of the font's material with the label shader: shared (named after the font) or private (unnamed).</summary>
@@ -64,7 +50,7 @@ public partial class TextLabel
             return null;
         }
 
-        var material = new Material(font.Material, addToCache ? font.Name : string.Empty) { Shader = Shader.Find(SHADER) };
+        var material = CopyFontMaterial(font, addToCache ? font.Name : string.Empty);
         if (addToCache)
         {
             _cachedMaterials.Add(material);
@@ -74,24 +60,9 @@ public partial class TextLabel
     }
 
     /// <summary>Whether the material is a shared one: alive and named.</summary>
-    public bool ContainMaterial(Material? material) => material.IsAlive() && !string.IsNullOrEmpty(material.Name);
+    public override bool ContainMaterial(Material? material) => material.IsAlive() && !string.IsNullOrEmpty(material.Name);
 
-    /// <summary>Takes the material off the renderer when it is the renderer's, then destroys it.</summary>
-    public void DestroyMaterial(Material material)
-    {
-        if (renderer is { } r && r.Material == material)
-        {
-            r.Material = null;
-        }
+    protected override List<Material> SharedMaterials => _cachedMaterials;
 
-        EngineObject.Destroy(material);
-    }
-
-    private void DestroyPrivate(Material? m)
-    {
-        if (m.IsAlive() && !ContainMaterial(m))
-        {
-            DestroyMaterial(m);
-        }
-    }
+    protected override Material? CreateSharedMaterial(Font font) => CreateMaterial(font, true);
 }

@@ -16,6 +16,9 @@ public class GcLeaderboard : GcObject
     public GcLeaderboard(string identifier, long score)
         : this(identifier) => Initialize(score);
 
+    /// <summary>The leaderboard's name as the game shows it; the service's views may caption it so.</summary>
+    public string? Title { get; set; }
+
     public long Score
     {
         get => _localScore;

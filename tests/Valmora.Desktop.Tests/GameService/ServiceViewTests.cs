@@ -112,7 +112,7 @@ public sealed class ServiceViewTests
 
         play.Step(2);
         Assert.Equal([GameCenterResultCodes.Ok], Closed);
-        Assert.Null(Scenes.FindObject("DesktopServiceList"));
+        Assert.Null(EngineScenes.FindObject("DesktopServiceList"));
     }
 
     private static SceneObject Row(ServiceListPanel panel, string row) => panel.Transform.Find("Rows/" + row)!.SceneObject;

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using Orvo;
 using Orvo.Ads;
-using Valmora.Engine;
 using Valmora.Testing;
 
 namespace Valmora.Services.Tests.Ads;
@@ -42,7 +41,7 @@ public sealed class AdManagerTests
                 play.Step(3);
                 var early = Assert.Single(results);
                 Assert.Equal((AdResultCodes.Ok, false), (early.ResultCode, early.Watched));
-                Assert.Null(Scenes.FindObject("DesktopInterlude"));
+                Assert.Null(EngineScenes.FindObject("DesktopInterlude"));
                 play.Wait(5f);
                 Assert.Single(results);
             }

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using NativeBridge.Android;
 using NativeBridge.Android.Dialogs;
-using Valmora.Engine;
 using Valmora.Testing;
 
 namespace Valmora.Services.Tests.Native;
@@ -29,7 +28,7 @@ public sealed class ConsentDialogTests
             play.Tap("PanelButton1").Step(2).Back().Step(2);
             play.Tap("PanelButton3").Step(2);
             Assert.Equal(["privacy", "ok"], heard);
-            Assert.Null(Scenes.FindObject("DesktopMessage"));
+            Assert.Null(EngineScenes.FindObject("DesktopMessage"));
         });
     }
 }

@@ -32,7 +32,7 @@ public sealed class NativeStandInTests
             Assert.Equal("My reign: 41 years. ../../evil name", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.txt"))));
             Assert.Equal(["My reign: 41 years. ../../evil name"], platform.Clipboard);
             Assert.Empty(Directory.GetFileSystemEntries(play.DataFolder, "*evil*", SearchOption.AllDirectories));
-            Assert.NotNull(Scenes.FindObject("DesktopToast"));
+            Assert.NotNull(EngineScenes.FindObject("DesktopToast"));
 
             var nothing = false;
             Sharing.ShowDialog(string.Empty, (Texture2D?)null, ShareDialogOptions.None, _ => nothing = true);

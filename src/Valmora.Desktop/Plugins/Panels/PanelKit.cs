@@ -90,12 +90,12 @@ internal static class PanelKit
     public static void EnsureModalCamera()
     {
         var cameras = new List<Camera>();
-        foreach (var scene in Scenes.Loaded)
+        foreach (var scene in EngineScenes.Loaded)
         {
             Collect(scene, cameras);
         }
 
-        Collect(Scenes.KeptAcrossLoads, cameras);
+        Collect(EngineScenes.KeptAcrossLoads, cameras);
         if (cameras.Exists(static c => c.IsActiveAndEnabled && (c.CullingMask & LayerMask.Of(ModalLayer)) != 0))
         {
             return;
@@ -103,7 +103,7 @@ internal static class PanelKit
 
         var holder = new SceneObject("DesktopPanelsCamera") { HiddenInHierarchy = true };
         holder.Transform.Position = new Vector3(0f, 0f, -10f);
-        Scenes.KeptAcrossLoads.Adopt(holder);
+        EngineScenes.KeptAcrossLoads.Adopt(holder);
         var camera = holder.AddComponent<Camera>();
         camera.Depth = 100f;
         camera.CullingMask = LayerMask.Of(ModalLayer);

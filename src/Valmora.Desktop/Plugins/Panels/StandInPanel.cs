@@ -20,7 +20,7 @@ internal abstract class StandInPanel : Component
         PanelKit.EnsureModalCamera();
         var root = new SceneObject(name) { Layer = PanelKit.ModalLayer };
         root.Transform.Position = new Vector3(320f, 568f, -50f);
-        Scenes.KeptAcrossLoads.Adopt(root);
+        EngineScenes.KeptAcrossLoads.Adopt(root);
         return root.AddComponent<T>();
     }
 

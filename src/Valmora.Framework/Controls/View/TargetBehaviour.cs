@@ -8,6 +8,13 @@ public abstract class TargetBehaviour<T> : Component
 {
     protected T? _target;
 
+    /// <summary>What the scene names as the target.</summary>
+    public T? Target
+    {
+        get => _target;
+        set => _target = value;
+    }
+
     /// <summary>The scene editor's reset: takes the object's own T when none is set.</summary>
     public virtual void Reset() => _target ??= GetComponent<T>();
 }

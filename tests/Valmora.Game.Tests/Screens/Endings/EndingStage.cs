@@ -1,5 +1,4 @@
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
+using Pellan;
 using Valmora.Engine;
 using Valmora.Game.Tests.Data.Achievements;
 using Valmora.Game.Tests.Screens.TurnLoop;
@@ -15,9 +14,10 @@ internal static class EndingStage
 {
     public static Gameplay Start(Play play)
     {
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        EnglishTexts.Ensure();
         AchievementsLaunch.Start();
+        // A reign's first ending brings its first-time hints, whose tutor would take the taps these tests make.
+        Player.RealPlayer.SkipTutorial();
         SceneFactories.Register("Gameplay", static _ => { });
         SceneFactories.Register("MainMenu", static _ => { });
         return TurnStage.Start(play);

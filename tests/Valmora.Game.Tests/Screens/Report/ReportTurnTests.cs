@@ -152,6 +152,25 @@ public sealed class ReportTurnTests
     });
 
     [Fact]
+    public void A_tap_on_a_row_under_the_first_reports_hint_leaves_the_hint_and_does_not_hold_the_row() => Isolated.Run(static play =>
+    {
+        play.Ready(tutorials: true);
+        var report = ReportStage.NewReport();
+        report.Load(ReportStage.Answer(1, 0, 0, 0, 0, 0), false);
+        play.Until(() => TutorialControl.Instance.Cloud is { } cloud && cloud.IsAlive() && !TutorialControl.Instance.IsClosing, what: "the report's first hint").Wait(1.1f);
+        var overlay = TutorialControl.Instance;
+        var first = overlay.Cloud;
+
+        var screen = SceneController.Instance!.camera!.WorldToScreenPoint(report.Table[0].transform.Position);
+        var onRow = new System.Numerics.Vector2(screen.X, screen.Y);
+        Assert.Equal("TouchArea", Touch.HitTest(onRow)?.Target.Name);
+
+        play.Tap(onRow).Wait(1.6f);
+
+        Assert.NotSame(first, overlay.IsAlive() ? overlay.Cloud : null);
+    });
+
+    [Fact]
     public void A_held_row_turns_over_to_the_factions_name_and_back_on_release() => Isolated.Run(static play =>
     {
         play.Ready();

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
@@ -39,7 +40,13 @@ public sealed class ResultScreenTests
         result.SaveState(Session);
         Assert.True(Session.TryGetValue("Ending", out string ending) && ending == "WarLost");
 
-        string Label(string parameter) => play.Find(parameter).GetComponent<ResultParameter>()!.Label!.Text;
+        // The HUD has objects of the same names ("Turns", "Money"): look among the result's own figures.
+        string Label(string parameter)
+        {
+            var figures = new System.Collections.Generic.List<ResultParameter>();
+            result.SceneObject.GetComponentsInChildren(figures);
+            return figures.Single(f => f.SceneObject.Name == parameter).Label!.Text;
+        }
     });
 
     [Fact]

@@ -10,6 +10,7 @@ internal static class TurnStage
 {
     public static Gameplay Start(Play play)
     {
+        CastleTemplates.Register();
         _ = SceneController.Instance;
         play.Step();
         var gameplay = new SceneObject("Gameplay").AddComponent<Gameplay>();
@@ -17,7 +18,22 @@ internal static class TurnStage
         GameSession.Current = new GameSession { State = GameSession.States.Audience };
         GameSession.Current.Fee = GameConst.DEFAULT_FEE;
         play.Step();
+        ClearFirstAudience(gameplay);
+        play.Step();
         return gameplay;
+    }
+
+    /// <summary>
+    /// The game screen opens an audience on its first frame; a turn's end finds none (the report stood in its place),
+    /// so the stage takes it away again.
+    /// </summary>
+    public static void ClearFirstAudience(Gameplay gameplay)
+    {
+        if (Valmora.Engine.Scenes.FindComponent<AudienceFactions>() is { } audience)
+        {
+            gameplay.ReleaseRoot(audience);
+            EngineObject.DestroyImmediate(audience.SceneObject);
+        }
     }
 
     public static GameSession Session => GameSession.Current;

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pellan;
 
-public partial class TextLabel
+public abstract partial class MeshLabel
 {
     /// <summary>
     /// The text broken into lines within <see cref="MaxWidth"/>, at most one line more than <see cref="MaxHeight"/>
@@ -33,7 +33,7 @@ public partial class TextLabel
     /// One scan of a text. Words are committed to the line at the blank that ends them; a word that overflows moves to
     /// the next line, and a word too wide for any line is cut at the character that overflows.
     /// </summary>
-    private sealed class LineBreaker(TextLabel label, int maxLines)
+    private sealed class LineBreaker(MeshLabel label, int maxLines)
     {
         private readonly TextLabelInfo _info = new();
         private readonly StringBuilder _line = new();

@@ -4,7 +4,7 @@ using Valmora.Engine.Text;
 
 namespace Pellan;
 
-public partial class TextLabel
+public abstract partial class MeshLabel
 {
     private static readonly Vector2[] OutlineDirections =
     [
@@ -19,7 +19,7 @@ public partial class TextLabel
     {
         if (_mesh is null)
         {
-            _mesh = new Mesh("TextLabel");
+            _mesh = new Mesh(GetType().Name);
             SceneObject.GetOrAddComponent<MeshFilter>().Mesh = _mesh;
         }
 
@@ -29,6 +29,7 @@ public partial class TextLabel
         {
             _mesh.Clear();
             _size = Vector2.Zero;
+            OnMeshRebuilt();
             return;
         }
 
@@ -36,7 +37,31 @@ public partial class TextLabel
         WriteLines(info, ref glyphs);
         _size = MeasuredSize(info);
         _mesh.Clear();
-        glyphs.CopyTo(_mesh);
+        glyphs.CopyTo(_mesh, WritesNormals);
+        OnMeshRebuilt();
+    }
+
+    /// <summary>
+    /// Called for every character of every line, blanks included, in reading order, once its glyph is known and
+    /// before its quads: <paramref name="index"/> counts the characters drawn so far, <paramref name="position"/> is
+    /// the pen without the line's offset.
+    /// </summary>
+    protected virtual void OnNextCharacter(in CharacterInfo glyph, int index, Vector2 position)
+    {
+    }
+
+    /// <summary>The main colour of the character at <paramref name="index"/>; outline and shadow keep theirs.</summary>
+    protected virtual Color ModifyColor(int index, Color color) => color;
+
+    /// <summary>Whether the mesh carries normals: from each quad's centre to its corners, z the index within the line.</summary>
+    protected virtual bool WritesNormals => false;
+
+    /// <summary>Whether glyph uvs grow by half a unit like their quads, which keeps glyphs sharp at every density.</summary>
+    protected virtual bool PadsUv => true;
+
+    /// <summary>Runs at the end of every rebuild, also one that left the mesh empty.</summary>
+    protected virtual void OnMeshRebuilt()
+    {
     }
 
     /// <summary>Writes quad <paramref name="q"/>: the glyph's box grown by half a unit, its uvs by as much.</summary>
@@ -61,7 +86,7 @@ public partial class TextLabel
             colors[(4 * q) + k] = color;
         }
 
-        WriteUv(uv, q, glyph, HalfUnitInTexels());
+        WriteUv(uv, q, glyph, PadsUv ? HalfUnitInTexels() : Vector2.Zero);
     }
 
     private static void WriteUv(Vector2[] uv, int q, in CharacterInfo g, Vector2 half)
@@ -93,17 +118,20 @@ public partial class TextLabel
         var step = LineStep();
         var n = info.String.Count;
         var baseline = FirstBaseline(step, n);
+        var index = 0;
         for (var l = 0; l < n; l++)
         {
             var line = info.String[l];
             var o = LineOffset(info.Length[l]);
             var pen = new Vector3(0f, baseline, 0f);
-            foreach (var c in line)
+            for (var inLine = 0; inLine < line.Length; inLine++, index++)
             {
+                var c = line[inLine];
                 _font!.GetCharacterInfo(c, out var g, _fontSize);
+                OnNextCharacter(g, index, new Vector2(pen.X, pen.Y));
                 if (c != ' ')
                 {
-                    glyphs.Add(g, pen, o);
+                    glyphs.Add(g, pen, o, ModifyColor(index, solidColor), inLine);
                 }
 
                 pen.X += g.Advance + _spacingX;
@@ -128,68 +156,4 @@ public partial class TextLabel
     };
 
     private Vector2 MeasuredSize(TextLabelInfo info) => new(info.MaxLength, Ascent() + (LineStep() * (info.String.Count - 1)));
-
-    /// <summary>The mesh arrays of one rebuild and the copies each drawn glyph gets.</summary>
-    private struct GlyphWriter
-    {
-        private readonly TextLabel _label;
-        private readonly int _total;
-        private readonly int _copies;
-        private readonly Vector3[] _vertices;
-        private readonly int[] _indices;
-        private readonly Color[] _colors;
-        private readonly Vector2[] _uv;
-        private int _drawn;
-
-        public GlyphWriter(TextLabel label, int total)
-        {
-            _label = label;
-            _total = total;
-            _copies = label._effect switch
-            {
-                TextEffect.Outline => 9,
-                TextEffect.Shadow => 2,
-                TextEffect.OutlineAndShadow => 10,
-                _ => 1,
-            };
-            var quads = _copies * total;
-            _vertices = new Vector3[4 * quads];
-            _indices = new int[6 * quads];
-            _colors = new Color[4 * quads];
-            _uv = new Vector2[4 * quads];
-        }
-
-        public void Add(in CharacterInfo g, Vector3 pen, float o)
-        {
-            var label = _label;
-            var k = 0;
-            if (label.HasShadow)
-            {
-                Rect(k++, g, pen + new Vector3(label._shadowOffset, 2f), o, label._shadowColor);
-            }
-
-            if (label.HasOutline)
-            {
-                foreach (var d in OutlineDirections)
-                {
-                    Rect(k++, g, pen + new Vector3(d * label._outlineSize, 1f), o, label._outlineColor);
-                }
-            }
-
-            Rect(k, g, pen, o, label.solidColor);
-            _drawn++;
-        }
-
-        public readonly void CopyTo(Mesh mesh)
-        {
-            mesh.Vertices = _vertices;
-            mesh.Triangles = _indices;
-            mesh.Colors = _colors;
-            mesh.Uv = _uv;
-            mesh.RecalculateBounds();
-        }
-
-        private readonly void Rect(int k, in CharacterInfo g, Vector3 p, float o, Color color) =>
-            _label.CreateRect(_vertices, _indices, _colors, _uv, (k * _total) + _drawn, g, p, o, color);
-    }
 }

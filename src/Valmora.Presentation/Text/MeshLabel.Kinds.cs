@@ -2,7 +2,7 @@ using System;
 
 namespace Pellan;
 
-public partial class TextLabel
+public abstract partial class MeshLabel
 {
     public enum HorizontalAlignment
     {

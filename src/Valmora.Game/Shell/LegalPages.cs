@@ -1,0 +1,54 @@
+using System;
+using System.IO;
+using System.Net;
+using System.Text;
+using Orvo;
+using Orvo.Application;
+using Valmora.Engine;
+
+namespace Valmora.Game;
+
+/// <summary>
+/// The privacy-policy and terms-of-use pages. A build may give each a web address; without one the game's own
+/// page, written from its text tables into the data folder's "pages" folder, opens in the browser.
+/// </summary>
+public static class LegalPages
+{
+    public static readonly Page Privacy = new("legal.privacyPage", "valmora_privacypolicy", "Desktop.PrivacyPage");
+    public static readonly Page Terms = new("legal.termsPage", "valmora_termsofuse", "Desktop.TermsPage");
+
+    public static void Open(Page page) => ExternalUrls.Open(AddressOf(page, AppProfileSettings.Load()));
+
+    /// <summary>The configured address, else the written local page's file address.</summary>
+    public static string AddressOf(Page page, AppProfileSettings settings)
+    {
+        var configured = settings.GetString(page.Setting).Trim();
+        return configured.Length > 0 ? configured : new Uri(WriteLocal(page)).AbsoluteUri;
+    }
+
+    private static string WriteLocal(Page page)
+    {
+        var folder = Path.Combine(Application.StorageFolder, "pages");
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, page.FileName + ".html");
+        File.WriteAllText(file, Html(LangLibrary.GetText(page.TextKey)), new UTF8Encoding(false));
+        return file;
+    }
+
+    /// <summary>The first line is the title; blank lines part the paragraphs.</summary>
+    internal static string Html(string text)
+    {
+        var parts = text.Replace("\r\n", "\n", StringComparison.Ordinal).Split("\n\n", StringSplitOptions.RemoveEmptyEntries);
+        var html = new StringBuilder("<!DOCTYPE html>\n<html><head><meta charset=\"utf-8\">");
+        var title = parts.Length > 0 ? WebUtility.HtmlEncode(parts[0].Trim()) : string.Empty;
+        html.Append("<title>").Append(title).Append("</title>");
+        html.Append("<style>body{max-width:40em;margin:3em auto;padding:0 1em;font:18px/1.5 Georgia,serif;color:#262626;background:#f5e6b5}</style>");
+        html.Append("</head><body>\n<h1>").Append(title).Append("</h1>\n");
+        for (var i = 1; i < parts.Length; i++)
+            html.Append("<p>").Append(WebUtility.HtmlEncode(parts[i].Trim())).Append("</p>\n");
+        return html.Append("</body></html>\n").ToString();
+    }
+
+    /// <summary>A page: its address setting, its file name and the text that fills it.</summary>
+    public sealed record Page(string Setting, string FileName, string TextKey);
+}

@@ -1,0 +1,97 @@
+using System.Collections.Generic;
+using Orvo.GameCenter;
+using Pellan;
+using Valmora.Engine;
+using Valmora.Testing;
+using Xunit;
+using EngineScenes = Valmora.Engine.Scenes;
+
+namespace Valmora.Game.Tests.Screens.Shell;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_first_launch_asks_for_consent_and_accepting_starts_the_game_once() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        var opened = new List<string>();
+        ExternalUrls.Opener = opened.Add;
+        play.Boot(consented: false);
+        Assert.NotNull(GDPRDialog.Instance);
+        Assert.Null(EngineScenes.FindComponent<LoadingScreen>()!.Label);
+
+        play.Tap("TermsLink");
+        Assert.Single(opened);
+        play.Tap("PrivacyLink").Tap("OptionsLink");
+        Assert.False(play.Find("Content").Active);
+        play.Tap("OkButton");
+        Assert.True(play.Find("Content").Active);
+        Assert.False(play.Find("Info").Active);
+        play.Tap("AcceptButton").UntilSceneSwitched();
+
+        Assert.Collection(opened, u => Assert.EndsWith("/pages/valmora_termsofuse.html", u), u => Assert.EndsWith("/pages/valmora_privacypolicy.html", u));
+        Assert.True(Player.RealPlayer.GDPRAccepted);
+        Assert.Null(GDPRDialog.Instance);
+        Assert.NotNull(EngineScenes.FindComponent<MainMenuController>());
+    });
+
+    [Fact]
+    public void An_accepted_consent_goes_straight_to_the_loading_label() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        Player.RealPlayer.GDPRAccepted = true;
+        play.World.Launch(GameBoot.FirstScene);
+
+        Assert.Null(GDPRDialog.Instance);
+        var label = EngineScenes.FindComponent<LoadingScreen>()!.Label!;
+        Assert.Equal("Polishing the crown...", label.Text);
+        play.UntilSceneSwitched();
+        Assert.NotNull(EngineScenes.FindComponent<MainMenuController>());
+        Assert.Single(play.Logs, static l => l.Message.StartsWith("Remote configuration is off", System.StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void The_game_services_lists_are_captioned_in_the_games_words() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+
+        GameCenterFacade.ShowAchievements(null);
+        GameCenterFacade.ShowLeaderboards(null);
+
+        var achievements = ShellStage.ServiceCalls["showAchievements"];
+        var ids = (string[])achievements[0]!;
+        var captions = (string[])achievements[1]!;
+        Assert.Equal(32, ids.Length);
+        Assert.Equal(("valmora.achievement.BudgetMaster", "Big Spender"), (ids[0], captions[0]));
+        Assert.Equal(["Longest reign"], (string[])ShellStage.ServiceCalls["showLeaderboards"][1]!);
+    });
+
+    /// <summary>A longer reign reported by the outside service becomes the profile's record; local posts do not.</summary>
+    [Fact]
+    public void The_outside_services_longer_reign_becomes_the_longest_rule() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+        Player.RealPlayer.LongestRule = 40;
+        var turns = GameCenterFacade.Leaderboards[Leaderboards.Turns];
+
+        turns.SetScore(DataSource.Local, 90);
+        Assert.Equal(40, Player.RealPlayer.LongestRule);
+        turns.SetScore(DataSource.Remote, 120);
+        Assert.Equal(120, Player.RealPlayer.LongestRule);
+    });
+
+    [Fact]
+    public void An_achievement_gained_here_brings_its_dialog() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+        var pool = SceneController.Instance!.DialogsPool;
+
+        AchievementProgress.IncreaseBy(Achievements.Explorer, 1);
+        Assert.Equal(0, pool.Count + (pool.Current is null ? 0 : 1));
+        AchievementProgress.IncreaseBy(Achievements.Explorer, 4);
+        Assert.NotNull(pool.Current);
+    });
+}
