@@ -11,7 +11,7 @@ namespace Valmora.Assets.Tests;
 
 /// <summary>
 /// The build checks the code's references to sprites and sounds both ways. Each fixture is one screen file over a
-/// small atlas (Ok, Back and five of the six faction names, a button and its Inactive twin, a spare; Panel in a second atlas) and three sounds.
+/// small atlas (Ok, Back and five of the six faction names, a button and its Inactive twin, a numbered level plain and gilt, a spare; Panel in a second atlas) and three sounds.
 /// </summary>
 public sealed class ReferenceCheckTests : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class ReferenceCheckTests : IDisposable
 
         """;
 
-    private static readonly string[] Sprites = ["Ok", "BackClergy", "BackArmy", "BackPeople", "BackElite", "BackSages", "Button", "ButtonInactive", "Spare"];
+    private static readonly string[] Sprites = ["Ok", "BackClergy", "BackArmy", "BackPeople", "BackElite", "BackSages", "Button", "ButtonInactive", "Level1", "Level1_gold", "Spare"];
 
     private readonly AssetFixture _fixture = new();
 
@@ -55,7 +55,7 @@ public sealed class ReferenceCheckTests : IDisposable
         { "a field of a button", "button.CollectionPath = Atlases.Gameplay;\n        button.NormalSpritePath = flag ? \"Ok\" : \"Gone\";", "flag ?", "error VA0701: Sprite 'Gone' is not in atlas 'Gameplay'." },
         { "a helper learnt from its body", "Icon(Atlases.Gameplay, \"Gone\");\n    }\n\n    private static void Icon(string atlas, string sprite) => new KSprite().Load(atlas, sprite);\n\n    private void Unused()\n    {", "\"Gone\"", "error VA0701: Sprite 'Gone' is not in atlas 'Gameplay'." },
         { "a faction family with one picture missing", "sprite.Load(Atlases.Gameplay, \"Back\" + faction.KeyName);", "\"Back\"", "error VA0701: Sprite 'BackRascals' is not in atlas 'Gameplay'." },
-        { "a computed number that matches nothing", "sprite.Load(Atlases.Gameplay, $\"Level{n}\");", "$\"Level", "error VA0701: No sprite of atlas 'Gameplay' matches 'Level*' (* stands for the computed part)." },
+        { "a computed number that matches nothing", "sprite.Load(Atlases.Gameplay, $\"Stage{n}\");", "$\"Stage", "error VA0701: No sprite of atlas 'Gameplay' matches 'Stage*' (* stands for the computed part)." },
         { "an optional Inactive twin", "sprite.SetSprite(atlas, \"Ok\" + \"Inactive\");", null, null },
         { "a missing sound", "Play(\"Audio/SFX/ui_clack\");", "\"Audio", "error VA0702: No sound 'Audio/SFX/ui_clack': assets/audio/ogg/ has no Audio/SFX/ui_clack.ogg, and the build serves no such alias." },
         { "a sound prefix that begins nothing", "Play(\"Audio/SFX/Ending/\" + key);", "\"Audio", "error VA0702: No sound matches 'Audio/SFX/Ending/*' (* stands for the computed part)." },
@@ -91,6 +91,7 @@ public sealed class ReferenceCheckTests : IDisposable
                     button.NormalSpritePath = "Ok";
                     button.NormalSpritePath = "Button";
                     sprite.SetSprite(atlas, NormalSpritePath + "Inactive");
+                    sprite.Load(Atlases.Gameplay, string.Format("Level{0}{1}", i + 1, gold ? "_gold" : string.Empty));
                     Play("Audio/SFX/Endings/" + key);
                     Play($"Audio/SFX/castle_shouts/{lang}/castle_shout (01)");
             """));
@@ -100,7 +101,7 @@ public sealed class ReferenceCheckTests : IDisposable
         Assert.Equal(
             [
                 $"{_fixture.PathOf("art/Dialogs/sprites.tsv")}(2,1): warning VA0710: Nothing uses sprite 'Panel' of atlas 'Dialogs'.",
-                $"{_fixture.PathOf("art/Gameplay/sprites.tsv")}(10,1): warning VA0710: Nothing uses sprite 'Spare' of atlas 'Gameplay'.",
+                $"{_fixture.PathOf("art/Gameplay/sprites.tsv")}(12,1): warning VA0710: Nothing uses sprite 'Spare' of atlas 'Gameplay'.",
                 $"{_fixture.PathOf("audio/ogg/Audio/SFX/ui_click.ogg")}(1,1): warning VA0711: Nothing plays sound 'Audio/SFX/ui_click'.",
             ],
             Lines("warning"));

@@ -53,7 +53,7 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
             ConditionalExpressionSyntax c => [.. Evaluate(c.WhenTrue, home, next), .. Evaluate(c.WhenFalse, home, next)],
             SwitchExpressionSyntax s => [.. s.Arms.Where(a => a.Expression is not ThrowExpressionSyntax).SelectMany(a => Evaluate(a.Expression, home, next))],
             BinaryExpressionSyntax b when b.IsKind(SyntaxKind.CoalesceExpression) => [.. Evaluate(b.Left, home, next), .. Evaluate(b.Right, home, next)],
-            BinaryExpressionSyntax b when b.IsKind(SyntaxKind.AddExpression) => Join([b.Left, b.Right], home, next),
+            BinaryExpressionSyntax b when b.IsKind(SyntaxKind.AddExpression) => Sum(b, home, next),
             InterpolatedStringExpressionSyntax s => Interpolation(s, home, next),
             InvocationExpressionSyntax i => Invocation(i, home, next),
             IdentifierNameSyntax id => Identifier(id, home, next),
@@ -62,6 +62,18 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
             _ => [NameTerm.Unfollowed(e)],
         };
     }
+
+    /// <summary>Texts joined, or, when neither side is a text the check knows, a sum that counts as one unknown part.</summary>
+    private List<NameTerm> Sum(BinaryExpressionSyntax b, BaseMethodDeclarationSyntax? home, int depth)
+    {
+        var left = Evaluate(b.Left, home, depth);
+        var right = Evaluate(b.Right, home, depth);
+        if (!left.Concat(right).Any(t => t.Pattern is not null))
+            return [NameTerm.Unfollowed(b)];
+        return Join([Pieces(left), Pieces(right)]);
+    }
+
+    private static List<NamePattern> Pieces(List<NameTerm> terms) => [.. terms.Select(t => t.AsPiece).Distinct()];
 
     /// <summary>Each name the parts can have, joined in order; past <see cref="MaxNames"/> the part becomes a hole.</summary>
     private List<NameTerm> Join(IEnumerable<ExpressionSyntax> parts, BaseMethodDeclarationSyntax? home, int depth) =>
@@ -95,8 +107,8 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
         {
             // string.Format([provider,] format, args): the provider, when given, is no string.
             case MemberAccessExpressionSyntax { Name.Identifier.ValueText: "Format", Expression: var target } when IsString(target) && args.Count > 0:
-                var format = args.Count > 1 && !Evaluate(args[0].Expression, home, depth).Any(t => t.Pattern is not null) ? args[1] : args[0];
-                return Format(format.Expression, home, depth);
+                var first = args.Count > 1 && !Evaluate(args[0].Expression, home, depth).Any(t => t.Pattern is not null) ? 1 : 0;
+                return Format(args[first].Expression, [.. args.Skip(first + 1).Select(a => a.Expression)], home, depth);
             case MemberAccessExpressionSyntax { Name.Identifier.ValueText: "ToString", Expression: var value }:
                 return [.. Evaluate(value, home, depth).Select(t => t.Pattern is null ? NameTerm.Of(NamePattern.Hole) : t)];
             // A resource load stands for the path it loads: Resources.Load<Atlas>(Atlases.Gameplay).
@@ -111,24 +123,29 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
         }
     }
 
-    /// <summary>A format string's text with a hole for each placeholder.</summary>
-    private List<NameTerm> Format(ExpressionSyntax format, BaseMethodDeclarationSyntax? home, int depth) =>
-        [.. Evaluate(format, home, depth).Select(t => t.Pattern is { IsExact: true } p ? NameTerm.Of(FormatPattern(p.Pieces[0])) : NameTerm.Of(NamePattern.Hole))];
-
-    private static NamePattern FormatPattern(string format)
+    /// <summary>A format string's text with each placeholder's argument in its place (a hole where unknown).</summary>
+    private List<NameTerm> Format(ExpressionSyntax format, List<ExpressionSyntax> values, BaseMethodDeclarationSyntax? home, int depth)
     {
-        var pieces = new List<string>();
+        var formats = Evaluate(format, home, depth).Select(t => t.Pattern).OfType<NamePattern>().Where(p => p.IsExact).ToList();
+        if (formats.Count == 0)
+            return [NameTerm.Of(NamePattern.Hole)];
+        return [.. formats.SelectMany(f => Join(FormatParts(f.Pieces[0], values, home, depth)))];
+    }
+
+    private IEnumerable<List<NamePattern>> FormatParts(string format, List<ExpressionSyntax> values, BaseMethodDeclarationSyntax? home, int depth)
+    {
         var start = 0;
         for (var open = format.IndexOf('{'); open >= 0; open = format.IndexOf('{', start))
         {
             var close = format.IndexOf('}', open);
             if (close < 0)
                 break;
-            pieces.Add(format[start..open]);
+            yield return [NamePattern.Exact(format[start..open])];
+            var index = int.TryParse(format.AsSpan(open + 1, close - open - 1).ToString().Split(':', ',')[0], out var n) ? n : -1;
+            yield return index >= 0 && index < values.Count ? Pieces(Evaluate(values[index], home, depth)) : [NamePattern.Hole];
             start = close + 1;
         }
-        pieces.Add(format[start..]);
-        return new NamePattern(pieces);
+        yield return [NamePattern.Exact(format[start..])];
     }
 
     private List<NameTerm> Identifier(IdentifierNameSyntax id, BaseMethodDeclarationSyntax? home, int depth)
@@ -164,11 +181,11 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
         m.ExpressionBody?.Expression is AssignmentExpressionSyntax
         || m.Body?.Statements is [ExpressionStatementSyntax { Expression: AssignmentExpressionSyntax }];
 
-    /// <summary><c>Type.Member</c> of a type in the code (<c>string.Empty</c> is no name); other member reads are not followed.</summary>
+    /// <summary><c>Type.Member</c> of a type in the code, and <c>string.Empty</c>; other member reads are not followed.</summary>
     private List<NameTerm> Member(MemberAccessExpressionSyntax m, int depth)
     {
         if (IsString(m.Expression) && m.Name.Identifier.ValueText == "Empty")
-            return [];
+            return [NameTerm.Of(NamePattern.Exact(""))];
         return m.Expression is IdentifierNameSyntax type && index.Value(type.Identifier.ValueText, m.Name.Identifier.ValueText) is { } value
             ? Evaluate(value, null, depth)
             : [NameTerm.Unfollowed(m)];

@@ -19,8 +19,17 @@ internal sealed record NamePattern(IReadOnlyList<string> Pieces)
     /// <summary>A hole at either end: a hole-only pattern would match everything and says nothing.</summary>
     public bool IsOpen => Pieces.All(p => p.Length == 0);
 
-    public NamePattern Then(NamePattern next) =>
-        new([.. Pieces.Take(Pieces.Count - 1), Pieces[^1] + next.Pieces[0], .. next.Pieces.Skip(1)]);
+    /// <summary>This pattern followed by the next; holes that meet become one.</summary>
+    public NamePattern Then(NamePattern next)
+    {
+        List<string> pieces = [.. Pieces.Take(Pieces.Count - 1), Pieces[^1] + next.Pieces[0], .. next.Pieces.Skip(1)];
+        for (var i = pieces.Count - 2; i >= 1; i--)
+        {
+            if (pieces[i].Length == 0)
+                pieces.RemoveAt(i);
+        }
+        return new NamePattern(pieces);
+    }
 
     public static NamePattern Hole { get; } = new(["", ""]);
 
