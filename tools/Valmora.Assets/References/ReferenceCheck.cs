@@ -45,10 +45,11 @@ internal sealed class ReferenceCheck(BuildPaths paths, IEnumerable<string> atlas
         var questions = reading.Result;
         var families = Families(code, questions);
         var names = new NameEvaluator(code, families);
-        var sprites = new SpriteCheck(shipped, names);
+        var sprites = new SpriteCheck(shipped, names, code);
         var finder = new SpriteFinder(code, names);
         var sites = finder.Find();
         AddFieldFamilies(families, names, sites);
+        sprites.AssignedFields.UnionWith(sites.Select(s => s.Member).OfType<string>());
         foreach (var site in sites)
             sprites.Check(site);
         var portraits = Portraits(questions, sprites).ToList();

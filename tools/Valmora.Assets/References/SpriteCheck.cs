@@ -12,11 +12,14 @@ namespace Valmora.Assets.References;
 /// is an error at the site. An atlas the site does not name is taken from the atlases that its file names (all
 /// atlases when it names none). Every sprite found is marked used.
 /// </summary>
-internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
+internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names, CodeIndex code)
 {
     private readonly Dictionary<SyntaxTree, string[]> _fileAtlases = [];
 
     public HashSet<(string Atlas, string Sprite)> Used { get; } = [];
+
+    /// <summary>The sprite fields that code assigns names to (<c>NormalSpritePath</c>), whose reads add nothing.</summary>
+    public HashSet<string> AssignedFields { get; } = new(StringComparer.Ordinal);
 
     public List<AssetError> Errors { get; } = [];
 
@@ -27,6 +30,8 @@ internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
 
     public void Check(SpriteSite site)
     {
+        if (IsFieldRead(site.Sprite))
+            return;
         var atlases = AtlasesOf(site);
         if (atlases.Length == 0)
             return;
@@ -62,6 +67,25 @@ internal sealed class SpriteCheck(Shipped shipped, NameEvaluator names)
         var what = pattern.IsExact ? $"Sprite '{pattern.Text}' is not in {where}." : $"No sprite of {where} matches '{pattern.Text}' (* stands for the computed part).";
         Errors.Add(new AssetError(CodePlace.Of(at), ErrorCodes.MissingSprite, what));
     }
+
+    /// <summary>
+    /// A sprite field read back (<c>SetSprite(NormalSpritePath)</c>, or a property made of such reads and their twins):
+    /// each name was checked, in its own atlas, where it was assigned, and the twins where <c>IdOf</c> looks them up
+    /// (a twin named directly is no read); here the atlas is not known, so the read adds nothing.
+    /// </summary>
+    private bool IsFieldRead(ExpressionSyntax e, int depth = 0) => depth < 4 && e switch
+    {
+        ParenthesizedExpressionSyntax p => IsFieldRead(p.Expression, depth),
+        ConditionalExpressionSyntax c => IsFieldRead(c.WhenTrue, depth) && IsFieldRead(c.WhenFalse, depth),
+        BinaryExpressionSyntax { Right: LiteralExpressionSyntax } b => depth > 0 && IsFieldRead(b.Left, depth),
+        IdentifierNameSyntax id => AssignedFields.Contains(id.Identifier.ValueText) || MemberValue(id) is { } v && IsFieldRead(v, depth + 1),
+        MemberAccessExpressionSyntax m => AssignedFields.Contains(m.Name.Identifier.ValueText),
+        _ => false,
+    };
+
+    /// <summary>What a member of the type holds, or of the one type that declares it (a base type's, most likely).</summary>
+    private ExpressionSyntax? MemberValue(IdentifierNameSyntax id) =>
+        code.Value(CodeIndex.TypeOf(id), id.Identifier.ValueText) ?? (code.ValuesNamed(id.Identifier.ValueText) is [var only] ? only : null);
 
     private static bool IsOptionalTwin(NamePattern pattern) =>
         pattern.Pieces[^1].EndsWith(SpriteRules.InactiveSuffix, StringComparison.Ordinal);
