@@ -21,7 +21,8 @@ internal sealed class BuildPlan(BuildPaths paths, DiagnosticLog log, bool conten
 {
     private readonly CommonInliner _inliner = new(new CommonLibrary(paths.Art));
 
-    public List<BuildUnit> Units() => [.. Atlases(), .. Icon(), .. Fonts(), .. Texts(), .. Sounds(), .. Database(), .. References()];
+    /// <summary>The reference check first: the longest single unit, it then overlaps the rest.</summary>
+    public List<BuildUnit> Units() => [.. References(), .. Atlases(), .. Icon(), .. Fonts(), .. Texts(), .. Sounds(), .. Database()];
 
     /// <summary>Every folder of assets/art/ but common/ is an atlas named after it.</summary>
     public IEnumerable<string> AtlasFolders() =>
