@@ -17,6 +17,7 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
     private const int SampleRate = 44100;
     private const int Channels = 2;
     private const int ChunkFrames = 1024;
+    private const string SilentDriver = "dummy";
 
     private readonly IAudioFeed _feed;
     private readonly float[] _buffer = new float[ChunkFrames * Channels];
@@ -25,19 +26,27 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
 
     private SdlAudioOutput(IAudioFeed feed) => _feed = feed;
 
-    /// <summary>Opens the device, or returns null (and logs one warning) when there is none.</summary>
+    /// <summary>
+    /// Opens the device. Without one (one warning) the mix goes to SDL's discarding driver, which pulls it at the
+    /// device's pace, so that played sounds still end and free their voices; null only when even that fails.
+    /// </summary>
     public static SdlAudioOutput? TryOpen(IAudioFeed feed)
     {
         AlsaMessages.Silence();
+        if (Start(feed) is { } output)
+            return output;
+        Log.Warning($"The audio device cannot be opened ({SDL_GetError()}); the game runs silent");
+        SDL_SetHint("SDL_AUDIO_DRIVER", SilentDriver);
+        return Start(feed);
+    }
+
+    private static SdlAudioOutput? Start(IAudioFeed feed)
+    {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            Log.Warning($"No audio device ({SDL_GetError()}); the game runs silent");
             return null;
-        }
         var output = new SdlAudioOutput(feed);
         if (output.Open())
             return output;
-        Log.Warning($"The audio device cannot be opened ({SDL_GetError()}); the game runs silent");
         output.Dispose();
         return null;
     }

@@ -108,6 +108,12 @@ public sealed class AudioMixer : IAudioFeed, IDisposable
 
     public void Dispose() => Streamer.Dispose();
 
+    /// <summary>
+    /// Puts the groups where the target stands now, before any sound is pulled; otherwise a transition asked for
+    /// before the first render would start from the groups' defaults (all audible) instead of the first snapshot.
+    /// </summary>
+    internal void Settle() => _renderer.Settle();
+
     internal void AddSnapshot(MixerSnapshot snapshot) => _snapshots.Add(snapshot.Name, snapshot);
 
     /// <summary>Device side, under the lock: hands the parameter levels to the renderer's groups.</summary>

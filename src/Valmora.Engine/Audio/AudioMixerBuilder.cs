@@ -63,6 +63,7 @@ public sealed class AudioMixerBuilder
             mixer.AddSnapshot(new MixerSnapshot(name, mixer, PerGroup(volumes, 0f), PerGroup(cutoffs, LowPassFilter.OpenHz)));
         if (_snapshots.Count > 0)
             mixer.FindSnapshot(_snapshots[0].Name)!.TransitionTo(0f);
+        mixer.Settle();
         return mixer;
     }
 

@@ -1,12 +1,19 @@
+using System.Threading;
+
 namespace Valmora.Engine.Audio;
 
 /// <summary>
 /// Plays clips into a group of the game's mixer: its own clip (play, stop, loop, volume) and any number of
-/// overlapping one-shots. A source without a clip, or with a silent one, simply plays nothing.
+/// overlapping one-shots, which follow the source's volume, mute and group while they sound. A source without a
+/// clip, or with a silent one, simply plays nothing.
 /// </summary>
 public sealed class AudioSource : Component
 {
     private const int NoVoice = -1;
+
+    private static int _lastId;
+
+    private readonly int _id = Interlocked.Increment(ref _lastId);
 
     private int _voice = NoVoice;
     private float _volume = 1f;
@@ -29,7 +36,7 @@ public sealed class AudioSource : Component
         set => Change(ref _loop, value);
     }
 
-    /// <summary>A muted source keeps playing (and keeps its place) without being heard.</summary>
+    /// <summary>A muted source keeps playing (and keeps its place) without being heard; so do its one-shots.</summary>
     public bool Mute
     {
         get => _mute;
@@ -65,12 +72,12 @@ public sealed class AudioSource : Component
         Voices.Start(_voice, Clip, _loop, Gain, GroupIndex, delay);
     }
 
-    /// <summary>Plays a clip once over whatever the source plays; it cannot be stopped.</summary>
+    /// <summary>Plays a clip once over whatever the source plays; it cannot be stopped, but it is muted with the source.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is null || clip.Frames == 0)
             return;
-        if (!Voices.StartFree(clip, Gain * System.Math.Clamp(volumeScale, 0f, 1f), GroupIndex))
+        if (!Voices.StartFree(clip, _id, Gain, System.Math.Clamp(volumeScale, 0f, 1f), GroupIndex))
             Log.Warning($"All {Voices.Capacity} voices are busy; {clip.Name} is not played");
     }
 
@@ -104,5 +111,6 @@ public sealed class AudioSource : Component
         field = value;
         if (_voice != NoVoice)
             Voices.Update(_voice, Gain, _loop, GroupIndex);
+        Voices.UpdateShots(_id, Gain, GroupIndex);
     }
 }

@@ -13,7 +13,7 @@ public static class AudioSystem
 
     /// <summary>
     /// Lets <see cref="Resources"/> load "AudioMixer" and clips ("Audio/SFX/ui_click" from its .ogg file).
-    /// Music under "Audio/BGM/" is streamed, everything else decoded whole. Paths follow the build's alias table
+    /// Music under "Audio/BGM/" and any sound longer than <see cref="OggClips.LongestDecodedSeconds"/> is streamed, everything else decoded whole. Paths follow the build's alias table
     /// (one set of castle shouts serves every language).
     /// </summary>
     public static void RegisterResources()

@@ -13,9 +13,10 @@ internal sealed class LowPassFilter
     private float _cutoff;
     private float _x1L, _x2L, _y1L, _y2L, _x1R, _x2R, _y1R, _y2R;
 
+    /// <summary>Filters in place; a cutoff at (or, after blending on a log scale, a hair under) the top is a no-op.</summary>
     public void Process(Span<float> stereo, float cutoffHz)
     {
-        if (cutoffHz >= OpenHz)
+        if (cutoffHz >= OpenHz - 1f)
         {
             Reset();
             return;

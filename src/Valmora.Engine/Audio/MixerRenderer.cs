@@ -43,6 +43,16 @@ internal sealed class MixerRenderer
         }
     }
 
+    /// <summary>Main thread, before the device starts: adopts the target and reaches it at once.</summary>
+    public void Settle()
+    {
+        lock (_mixer.Voices.Gate)
+            _blender.Adopt(_mixer.Target, _groups);
+        _blender.Advance(_groups, 0);
+        foreach (var group in _groups)
+            group.Gain = group.SnapshotGain;
+    }
+
     private void RenderBlock(Span<float> output, int frames)
     {
         lock (_mixer.Voices.Gate)

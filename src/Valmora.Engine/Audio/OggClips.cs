@@ -1,12 +1,16 @@
 using System;
+using System.Buffers.Binary;
 using System.IO;
 using NVorbis;
 
 namespace Valmora.Engine.Audio;
 
-/// <summary>Makes clips from Ogg Vorbis bytes: effects decoded whole, music streamed.</summary>
+/// <summary>Makes clips from Ogg Vorbis bytes: short effects decoded whole, music and long sounds streamed.</summary>
 public static class OggClips
 {
+    /// <summary>Longer sounds are streamed even when not asked: decoding six seconds whole holds a frame for 30 ms.</summary>
+    public const float LongestDecodedSeconds = 5f;
+
     /// <summary>
     /// Reads an Ogg Vorbis file. A file that cannot be decoded gives a silent clip and one logged warning,
     /// so a damaged sound never stops the game.
@@ -20,8 +24,10 @@ public static class OggClips
                 throw new InvalidDataException($"{reader.Channels} channels");
             if (reader.SampleRate != AudioMixer.SampleRate)
                 Log.Warning($"Audio clip {name} is {reader.SampleRate} Hz; it is resampled to {AudioMixer.SampleRate} Hz");
-            if (stream && reader.SampleRate == AudioMixer.SampleRate)
-                return AudioClip.Streamed(name, reader.Channels, reader.TotalSamples, bytes);
+            var frames = LastGranule(bytes);
+            var isLong = frames > LongestDecodedSeconds * AudioMixer.SampleRate;
+            if ((stream || isLong) && reader.SampleRate == AudioMixer.SampleRate)
+                return AudioClip.Streamed(name, reader.Channels, frames ?? reader.TotalSamples, bytes);
             return AudioClip.FromSamples(name, reader.Channels, DecodeAll(reader));
         }
         catch (Exception e)
@@ -29,6 +35,21 @@ public static class OggClips
             Log.Warning($"Audio clip {name} cannot be decoded ({e.Message}); it stays silent");
             return AudioClip.Silent(name);
         }
+    }
+
+    /// <summary>
+    /// The length in frames of a single-stream file, read from the position stamp of its last page. Asking the
+    /// reader for its total walks every page, which for a theme takes 4 to 9 ms of the main thread.
+    /// </summary>
+    private static long? LastGranule(ReadOnlySpan<byte> bytes)
+    {
+        // The largest page is 27 + 255 + 255 × 255 bytes, so the last one starts within that of the end.
+        var from = Math.Max(0, bytes.Length - 65307);
+        var at = bytes[from..].LastIndexOf("OggS"u8);
+        if (at < 0 || from + at + 14 > bytes.Length || bytes[from + at + 4] != 0)
+            return null;
+        var granule = BinaryPrimitives.ReadInt64LittleEndian(bytes.Slice(from + at + 6, 8));
+        return granule > 0 ? granule : null;
     }
 
     private static float[] DecodeAll(VorbisReader reader)

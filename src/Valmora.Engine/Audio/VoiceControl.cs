@@ -19,4 +19,10 @@ internal struct VoiceControl
 
     /// <summary>Held by a source as its own voice (not free for one-shots even while silent).</summary>
     public bool Reserved;
+
+    /// <summary>The source that fired this one-shot (0 for a source's own voice), so it follows that source's mute and volume.</summary>
+    public int Owner;
+
+    /// <summary>A one-shot's own volume scale, applied on top of its source's gain.</summary>
+    public float Scale;
 }

@@ -36,15 +36,21 @@ internal sealed class VoiceTable(int capacity)
         }
     }
 
-    /// <summary>Starts a clip on a free voice that nobody keeps; false when every voice is busy.</summary>
-    public bool StartFree(AudioClip clip, float volume, int group)
+    /// <summary>
+    /// Starts a one-shot of <paramref name="owner"/> on a free voice that nobody keeps, at the owner's gain times
+    /// <paramref name="scale"/>; false when every voice is busy.
+    /// </summary>
+    public bool StartFree(AudioClip clip, int owner, float gain, float scale, int group)
     {
         lock (Gate)
         {
             var slot = FindFree();
-            if (slot >= 0)
-                Begin(slot, clip, loop: false, volume, group, 0);
-            return slot >= 0;
+            if (slot < 0)
+                return false;
+            Begin(slot, clip, loop: false, gain * scale, group, 0);
+            _controls[slot].Owner = owner;
+            _controls[slot].Scale = scale;
+            return true;
         }
     }
 
@@ -71,6 +77,22 @@ internal sealed class VoiceTable(int capacity)
         }
     }
 
+    /// <summary>Carries a source's new gain and group over to the one-shots it fired that still sound.</summary>
+    public void UpdateShots(int owner, float gain, int group)
+    {
+        lock (Gate)
+        {
+            for (var slot = 0; slot < _controls.Length; slot++)
+            {
+                ref var control = ref _controls[slot];
+                if (control.Owner != owner || !IsBusy(slot))
+                    continue;
+                control.Volume = gain * control.Scale;
+                control.Group = group;
+            }
+        }
+    }
+
     public bool IsPlaying(int slot)
     {
         lock (Gate)
@@ -93,6 +115,8 @@ internal sealed class VoiceTable(int capacity)
         control.Volume = volume;
         control.Group = group;
         control.DelayFrames = delayFrames;
+        control.Owner = 0;
+        control.Scale = 1f;
     }
 
     private bool IsBusy(int slot) =>

@@ -61,6 +61,22 @@ public class MixerTests
     });
 
     [Fact]
+    public void A_one_shot_follows_its_source_s_mute_and_volume_while_it_sounds() => Isolated.Run(static _ =>
+    {
+        var sfx = Source("SFX", AudioClip.Silent("none"), loop: false);
+        sfx.PlayOneShot(Tone("shot", 300f, 0.8f, 2f), volumeScale: 0.5f);
+        float Heard() => Peak(Render(0.2f).AsSpan(2 * 2048), 0);
+
+        Assert.InRange(Heard(), 0.39f, 0.41f);
+        sfx.Mute = true;
+        Assert.Equal(0f, Heard());
+        sfx.Mute = false;
+        Assert.InRange(Heard(), 0.39f, 0.41f);
+        sfx.Volume = 0.5f;
+        Assert.InRange(Heard(), 0.19f, 0.21f);
+    });
+
+    [Fact]
     public void Mixing_music_and_effects_allocates_nothing() => Isolated.Run(static _ =>
     {
         Source("Music1", Fixture("tone.ogg", stream: true)).Play();

@@ -70,6 +70,33 @@ public class GameSoundManagerTests
     });
 
     [Fact]
+    public void Each_mute_silences_exactly_its_kind_also_what_already_sounds_and_unmuting_restores_it() => Isolated.Run(static _ =>
+    {
+        AudioSystem.RegisterResources();
+        var sound = SoundManagerObject.Build<GameSound>();
+        sound.PlayMusic(Tone("music", 1f, left: true, right: false));
+        sound.PlaySfx(Tone("long effect", 4f, hz: 300f, left: false, right: true), fade: false);
+        Render(1.6f);
+
+        (bool MuteMusic, bool MuteSfx, float Music, float Sfx)[] steps =
+        [
+            (false, false, 1f, 1f),
+            (true, false, 0f, 1f),
+            (false, false, 1f, 1f),
+            (false, true, 1f, 0f),
+            (false, false, 1f, 1f),
+        ];
+        foreach (var (muteMusic, muteSfx, music, sfx) in steps)
+        {
+            sound.MuteMusic = muteMusic;
+            sound.MuteSfx = muteSfx;
+            var heard = Render(0.3f);
+            Assert.Equal(music, PeakAt(heard, 0.1f, Left, 0.2f) / 0.5f, 0.02f);
+            Assert.Equal(sfx, PeakAt(heard, 0.1f, Right, 0.2f) / 0.5f, 0.02f);
+        }
+    });
+
+    [Fact]
     public void Muting_effects_silences_the_voice_too_and_a_voice_without_delay_plays_at_once() => Isolated.Run(static _ =>
     {
         AudioSystem.RegisterResources();
