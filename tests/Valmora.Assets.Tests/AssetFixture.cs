@@ -5,7 +5,10 @@ using Valmora.Assets.Diagnostics;
 
 namespace Valmora.Assets.Tests;
 
-/// <summary>A throw-away assets/ folder with a Resources/ output beside it.</summary>
+/// <summary>
+/// A throw-away assets/ folder with a Resources/ output beside it, and a src/ folder of game code whose references
+/// are checked once something is written there.
+/// </summary>
 internal sealed class AssetFixture : IDisposable
 {
     public const string Header = "sprite\twidth\theight\tpivot\tslice\ttint\n";
@@ -16,11 +19,20 @@ internal sealed class AssetFixture : IDisposable
 
     public string Assets => Path.Combine(_root, "assets");
     public string Resources => Path.Combine(_root, "Resources");
-    public BuildPaths Paths => BuildPaths.Create(Assets, Resources);
+    public string Code => Path.Combine(_root, "src");
+    public BuildPaths Paths => BuildPaths.Create(Assets, Resources, Code);
     public StringWriter Errors { get; } = new();
     public AssetBuilder? LastBuilder { get; private set; }
 
     public string PathOf(string relative) => Path.Combine(Assets, relative);
+
+    public AssetFixture WriteCode(string relative, string text)
+    {
+        var path = Path.Combine(Code, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return this;
+    }
 
     public AssetFixture Write(string relative, string text)
     {

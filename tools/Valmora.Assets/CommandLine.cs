@@ -7,6 +7,8 @@ namespace Valmora.Assets;
 /// <summary>
 /// The tool's few arguments; paths default to the repository that holds the working folder.
 /// <see cref="ContentErrors"/> (<c>--content-errors</c>) turns the questions' content findings from warnings into errors.
+/// <c>--code DIR</c> is the game's source folder to check references in; by default the repository's src/, unless
+/// <c>--assets</c> is given.
 /// </summary>
 internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atlas, string? Output, bool ContentErrors)
 {
@@ -14,7 +16,7 @@ internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atl
     {
         if (args.Length == 0)
             throw new ArgumentException("No command.");
-        string? assets = null, resources = null, atlas = null, output = null;
+        string? assets = null, resources = null, code = null, atlas = null, output = null;
         var contentErrors = false;
         for (var i = 1; i < args.Length; i++)
         {
@@ -22,6 +24,7 @@ internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atl
             {
                 case "--assets": assets = Value(args, ++i); break;
                 case "--out": resources = Value(args, ++i); break;
+                case "--code": code = Value(args, ++i); break;
                 case "-o": output = Value(args, ++i); break;
                 case "--content-errors": contentErrors = true; break;
                 case var name when !name.StartsWith('-') && atlas == null: atlas = name; break;
@@ -29,9 +32,11 @@ internal sealed record CommandLine(string Command, BuildPaths Paths, string? Atl
             }
         }
         var root = RepositoryRoot();
+        if (assets is null)
+            code ??= Path.Combine(root, "src");
         assets ??= Path.Combine(root, "assets");
         resources ??= Path.Combine(root, "artifacts", "assets", "Debug", "Resources");
-        return new CommandLine(args[0], BuildPaths.Create(assets, resources), atlas, output, contentErrors);
+        return new CommandLine(args[0], BuildPaths.Create(assets, resources, code), atlas, output, contentErrors);
     }
 
     private static string Value(string[] args, int i) =>

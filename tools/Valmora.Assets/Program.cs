@@ -7,14 +7,15 @@ using Valmora.Assets.Diagnostics;
 namespace Valmora.Assets;
 
 /// <summary>
-/// valmora-assets build [--assets DIR] [--out DIR] [--content-errors]
+/// valmora-assets build [--assets DIR] [--out DIR] [--code DIR] [--content-errors]
 /// valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]
+/// valmora-assets refs [--assets DIR] [--code DIR]: lists the references to sprites that the check found.
 /// Defaults: assets/ and artifacts/assets/Debug/Resources/ (where a Debug build puts it) of the repository around
 /// the working folder.
 /// </summary>
 internal static class Program
 {
-    private const string Usage = "usage: valmora-assets build [--assets DIR] [--out DIR] [--content-errors]\n       valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]";
+    private const string Usage = "usage: valmora-assets build [--assets DIR] [--out DIR] [--code DIR] [--content-errors]\n       valmora-assets sheet ATLAS -o FILE.png [--assets DIR] [--out DIR]\n       valmora-assets refs [--assets DIR] [--code DIR]";
 
     private static int Main(string[] args)
     {
@@ -25,6 +26,7 @@ internal static class Program
             {
                 "build" => Build(options),
                 "sheet" => Sheet(options),
+                "refs" => References.ReferenceListing.Print(options.Paths, Console.Out),
                 _ => Fail(Usage),
             };
         }

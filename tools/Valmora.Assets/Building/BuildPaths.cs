@@ -2,8 +2,11 @@ using System.IO;
 
 namespace Valmora.Assets.Building;
 
-/// <summary>Where the sources are read and the Resources/ folder is written; build state lives beside it.</summary>
-internal sealed record BuildPaths(string Assets, string Resources)
+/// <summary>
+/// Where the sources are read and the Resources/ folder is written; build state lives beside it. <see cref="Code"/>
+/// is the game's source folder, whose references to pictures and sounds are checked; none skips that check.
+/// </summary>
+internal sealed record BuildPaths(string Assets, string Resources, string? Code = null)
 {
     public string Art => Path.Combine(Assets, "art");
     public string Fonts => Path.Combine(Assets, "fonts");
@@ -13,6 +16,6 @@ internal sealed record BuildPaths(string Assets, string Resources)
     public string StateFile => Resources.TrimEnd('/', '\\') + ".state";
     public string LockFile => Resources.TrimEnd('/', '\\') + ".lock";
 
-    public static BuildPaths Create(string assets, string resources) =>
-        new(Path.GetFullPath(assets), Path.GetFullPath(resources));
+    public static BuildPaths Create(string assets, string resources, string? code = null) =>
+        new(Path.GetFullPath(assets), Path.GetFullPath(resources), code is null ? null : Path.GetFullPath(code));
 }

@@ -7,19 +7,22 @@ using Valmora.Assets.Audio;
 using Valmora.Assets.Diagnostics;
 using Valmora.Assets.Fonts;
 using Valmora.Assets.Questions;
+using Valmora.Assets.References;
 using Valmora.Assets.Text;
 
 namespace Valmora.Assets.Building;
 
 /// <summary>
-/// The units of a build: one per atlas, the icon, the fonts, one per language, one per sound and the database.
+/// The units of a build: one per atlas, the icon, the fonts, one per language, one per sound, the database and the
+/// check of the code's references to pictures and sounds.
 /// With <paramref name="contentErrors"/> the database's content findings fail the build instead of warning.
 /// </summary>
 internal sealed class BuildPlan(BuildPaths paths, DiagnosticLog log, bool contentErrors = false)
 {
     private readonly CommonInliner _inliner = new(new CommonLibrary(paths.Art));
 
-    public List<BuildUnit> Units() => [.. Atlases(), .. Icon(), .. Fonts(), .. Texts(), .. Sounds(), .. Database()];
+    /// <summary>The reference check first: the longest single unit, it then overlaps the rest.</summary>
+    public List<BuildUnit> Units() => [.. References(), .. Atlases(), .. Icon(), .. Fonts(), .. Texts(), .. Sounds(), .. Database()];
 
     /// <summary>Every folder of assets/art/ but common/ is an atlas named after it.</summary>
     public IEnumerable<string> AtlasFolders() =>
@@ -70,6 +73,15 @@ internal sealed class BuildPlan(BuildPaths paths, DiagnosticLog log, bool conten
             contentErrors ? "database:strict" : "database",
             [.. questions, .. Files(paths.Fonts, "*", SearchOption.AllDirectories)],
             () => new DatabaseCompiler(paths, log, contentErrors).Compile())];
+    }
+
+    /// <summary>Writes nothing; its findings are its result, so a failed check runs again on the next build.</summary>
+    private IEnumerable<BuildUnit> References()
+    {
+        if (paths.Code is null || !Directory.Exists(paths.Code))
+            return [];
+        var check = new ReferenceCheck(paths, AtlasFolders(), log);
+        return [new BuildUnit("references", [.. check.Inputs()], check.Run)];
     }
 
     /// <summary>The questions' texts, or none when the questions are at fault (the database unit reports that).</summary>

@@ -1,6 +1,6 @@
 namespace Valmora.Assets.Diagnostics;
 
-/// <summary>Error codes by source kind: 01xx SVG, 02xx manifests, 03xx texts, 04xx fonts, 05xx audio, 06xx questions, 09xx build.</summary>
+/// <summary>Error codes by source kind: 01xx SVG, 02xx manifests, 03xx texts, 04xx fonts, 05xx audio, 06xx questions, 07xx references from code and content, 09xx build.</summary>
 internal static class ErrorCodes
 {
     public const string MalformedSvg = "VA0101";
@@ -59,6 +59,15 @@ internal static class ErrorCodes
     public const string VideoAndFollowUp = "VA0620";
     public const string TextTooLong = "VA0621";
     public const string MissingGlyph = "VA0622";
+
+    public const string MissingSprite = "VA0701";
+    public const string MissingSound = "VA0702";
+    public const string MissingPortrait = "VA0703";
+    public const string MissingAtlas = "VA0704";
+    public const string UnusedSprite = "VA0710";
+    public const string UnusedSound = "VA0711";
+    public const string KnownMiss = "VA0720";
+    public const string StaleKnownMiss = "VA0721";
 
     public const string Internal = "VA0901";
 }
