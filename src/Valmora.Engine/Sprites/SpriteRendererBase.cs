@@ -28,13 +28,13 @@ public abstract class SpriteRendererBase : Renderer
     /// <summary>The shown sprite's rectangle on its page, 0..1.</summary>
     protected Rect Uv { get; private set; }
 
-    /// <summary>Shows the named sprite of the atlas; a missing name shows nothing and is logged as a warning.</summary>
+    /// <summary>Shows the named sprite of the atlas; a missing name shows nothing and is logged as an error.</summary>
     public void SetSprite(Atlas? atlas, string? name)
     {
         var sprite = name is null ? null : atlas?.Find(name);
         if (atlas is not null && sprite is null)
         {
-            Log.Warning($"Sprite '{name}' is not in atlas '{atlas.Name}'.", this);
+            Log.Error($"Sprite '{name}' is not in atlas '{atlas.Name}'.", this);
         }
 
         Show(atlas, sprite);
