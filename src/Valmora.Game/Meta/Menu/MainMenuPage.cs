@@ -21,6 +21,8 @@ public abstract class MainMenuPage : KGUI
 
     public KText? Header { get; private set; }
 
+    private const float BackButtonDepth = -3f;
+
     public KSlicedButton? BackButton { get; private set; }
 
     protected static Vector3 Center => Zarvik.Help.ScreenCenter;
@@ -35,10 +37,13 @@ public abstract class MainMenuPage : KGUI
     public KText CreateHeader(string text) =>
         Header = transform.AddText("Header", new Vector3(Center.X, _guiHeaderLevel, -4f), Fonts.Officina, 65, Color.White, text);
 
-    /// <summary>The blue back button at the bottom; each page attaches its own tap action.</summary>
+    /// <summary>
+    /// The blue back button at the bottom; each page attaches its own tap action. It stands nearer than the pages'
+    /// scrolling lists, whose touch areas reach down over its upper half.
+    /// </summary>
     public KSlicedButton CreateBackButton()
     {
-        var button = transform.AddControl<KSlicedButton>("BackButton", new Vector3(Center.X, 100f, 0f));
+        var button = transform.AddControl<KSlicedButton>("BackButton", new Vector3(Center.X, 100f, BackButtonDepth));
         button.CollectionPath = Atlases.MainMenu;
         button.NormalSpritePath = "BlueButton";
         button.FontPath = Fonts.Officina;

@@ -72,6 +72,9 @@ public sealed class MenuPagesTests
             Assert.False(first.SceneObject.ActiveInHierarchy, "the first row went up out of sight");
             play.Drag(centre, QuestStage.Screen(list.transform.Position - new Vector3(0f, 80f, 0f)), 4).Wait(2f);
             Assert.True(list.SelectedId < reached, $"and back down to row {list.SelectedId}");
+
+            play.Tap("BackButton").Wait(MenuStage.Settled);
+            Assert.False(list.IsAlive(), "the back button, under the list's touch area, still leaves the page");
         }, Button(button));
     }
 
