@@ -11,7 +11,7 @@ namespace Valmora.Game.Tests.Playthrough;
 
 public sealed class QuitPlayTests
 {
-    public static TheoryData<string> States => new("Audience", "Splash", "Question", "Report", "Result", "Passion", "War", "Cataclysm", "WarVictory");
+    public static TheoryData<string> States => new("Audience", "Splash", "Question", "Report", "Result", "Passion", "War", "Cataclysm", "WarVictory", "BrokersBoard", "Statue", "Gallery", "MainMenu");
 
     /// <summary>
     /// A reign played into a state, paused and quit there, and launched again on the same data folder: it comes back
@@ -42,6 +42,8 @@ public sealed class QuitPlayTests
             play.Boot().Wait(2f);
             Assert.Equal(Reopened(state), GameSession.Current.State);
             Assert.Equal(File.ReadAllText(Path.Combine(Application.StorageFolder, "left.txt")), Ledger());
+            if (state == GameSession.States.MainMenu)
+                Assert.NotNull(Valmora.Engine.Scenes.FindComponent<MainMenuController>());
             if (ScreenOf(state) is { } screen)
                 Assert.True(ShellStage.Exists(screen), $"{screen} is not shown again");
         }, options);
@@ -49,7 +51,7 @@ public sealed class QuitPlayTests
 
     private static Action<GameSession> Situation(GameSession.States state) => state switch
     {
-        GameSession.States.Result => static s =>
+        GameSession.States.Result or GameSession.States.MainMenu => static s =>
         {
             s.Money = 5_000_000;
             s.Factions.Elite.Reputation = GameConst.REPUTATION_MAX_TWICE - 1;
@@ -110,6 +112,19 @@ public sealed class QuitPlayTests
             case GameSession.States.Result:
                 play.Answer("Nobles", static a => a.Reputation[3] > 0).PlayUntil(AtResult, "the result screen", WaysOn);
                 return;
+            case GameSession.States.MainMenu:
+                play.Answer("Nobles", static a => a.Reputation[3] > 0).PlayUntil(AtResult, "the result screen", WaysOn);
+                play.PlayUntil(() => In(state), "the main menu", "HomeButton");
+                return;
+            case GameSession.States.BrokersBoard:
+                play.PlayUntil(() => In(state), "the brokers' board", "CentralButton");
+                return;
+            case GameSession.States.Statue:
+                play.PlayUntil(() => In(state), "the castle", "CastleButton");
+                return;
+            case GameSession.States.Gallery:
+                play.PlayUntil(() => In(state), "the gallery", "GalleryButton");
+                return;
             case GameSession.States.WarVictory:
                 play.Answer("Clergy", static a => a.Reputation[1] >= 0).PlayUntil(() => In(state), state.ToString(), "ContinueButton", "OkButton");
                 return;
@@ -135,6 +150,9 @@ public sealed class QuitPlayTests
         GameSession.States.Question => "Question",
         GameSession.States.Report => "Report",
         GameSession.States.Result => "ResultControl",
+        GameSession.States.BrokersBoard => "BrokersBoard",
+        GameSession.States.Gallery => "NpcGallery",
+        GameSession.States.Statue => "CastleScreen",
         _ => null,
     };
 }
