@@ -11,7 +11,7 @@ namespace Valmora.Game.Tests.Playthrough;
 
 public sealed class EventPlayTests
 {
-    public static TheoryData<string> Events => new("WarWon", "Cataclysm", "Passion", "FollowUp");
+    public static TheoryData<string> Events => new("WarWon", "Cataclysm", "Passion", "News", "FollowUp");
 
     /// <summary>
     /// An event that a turn's end (or, for a planned follow-up, the launch's turn start) brings instead of the audience, played by taps through its dialog and its report
@@ -48,6 +48,13 @@ public sealed class EventPlayTests
                     play.Wait(1f).Tap("YesButton").PlayUntil(AtAudience, "the audience after the passion", "ContinueButton", "OkButton");
                     Assert.Equal(people + 1, session.Factions.People.Reputation);
                     break;
+                case "News":
+                    play.Answer("Clergy", static a => a.Result.IsEmpty && a.NextQuestionId == 0)
+                        .PlayUntil(static () => GameSession.Current.AnswerResults.Count == 0, "the news report", "ContinueButton");
+                    var turns = session.Turns;
+                    play.PlayUntil(AtAudience, "the audience after the news", "ContinueButton", "OkButton");
+                    Assert.Equal(turns, session.Turns);
+                    break;
                 default:
                     play.PlayUntil(static () => Gameplay.Instance?.RootControl is QuestionControl, "the planned question", "ContinueButton", "OkButton");
                     Assert.Equal(1002, ((QuestionControl)Gameplay.Instance!.RootControl!).Question.Id);
@@ -77,6 +84,13 @@ public sealed class EventPlayTests
         {
             s.Money = 3_000_000;
             s.Factions.People.PopularPassion = GameConst.TURNS_TO_POPULAR_PASSION;
+        }
+        ,
+        "News" => static s =>
+        {
+            s.Money = 3_000_000;
+            s.Turns = 6;
+            s.AnswerResults.Add(new AnswerResult { Chance = 1f, Text = "Q.1094.Yes.Result", Cost = -200_000, MinStep = 1, MaxStep = 2, Reputation = [1, 0, 0, 0, 0, 0], InvokeTurn = 7 });
         }
         ,
         _ => static s =>
