@@ -53,7 +53,7 @@ public sealed partial class QuestControl
         var width = _back.Size.X;
         _back.transform.LocalPosition = new Vector3((width * 0.5f) + OFFSET, 0f, 0f);
         var max = Zarvik.Help.TargetScreenMax;
-        transform.Position = new Vector3(max.X - OFFSET, Zarvik.Help.ScreenCenter.Y, 0f);
+        transform.Position = new Vector3(max.X - OFFSET, Zarvik.Help.ScreenCenter.Y, TouchZ);
         Size = new Vector2(width, Zarvik.Help.TargetScreenSize.Y);
         _max_x = max.X - OFFSET;
         _min_x = _max_x - width + OFFSET;

@@ -23,6 +23,12 @@ public sealed partial class QuestControl : KGUI, IBackCatcher, IQuestPanel
     /// <summary>The spacing of the quest view's rows and the inset of the card from its anchor and the screen edge.</summary>
     public const int OFFSET = 40;
 
+    /// <summary>
+    /// Touches go to the nearest collider, whatever the sorting order draws on top: the card stands nearer than any
+    /// screen, so that a tap on it, drawn over the tiles and buttons, reaches the card and not what lies beneath.
+    /// </summary>
+    public const float TouchZ = -20f;
+
     private const int SlideTag = 1;
     private const int FadeTag = 2;
 
