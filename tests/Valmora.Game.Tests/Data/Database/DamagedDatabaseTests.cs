@@ -64,6 +64,6 @@ public sealed class DamagedDatabaseTests
             catch (InvalidDataException)
             {
             }
-        }, iter: 20000);
+        }, iter: 20000, threads: 1); // the game's text tables and caches belong to one thread, as in play
     }
 }

@@ -60,7 +60,7 @@ public sealed class DamagedProfileTests
             foreach (var (at, value) in changes)
                 damaged[at] = value;
             ReadAlone(damaged, good);
-        }, iter: 20000);
+        }, iter: 20000, threads: 1); // the game's text tables and caches belong to one thread, as in play
     }
 
     [Fact]

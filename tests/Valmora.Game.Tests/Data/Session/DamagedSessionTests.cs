@@ -62,7 +62,7 @@ public sealed class DamagedSessionTests
             foreach (var (at, value) in changes)
                 damaged[at] = value;
             ReadAlone(damaged, good);
-        }, iter: 20000);
+        }, iter: 20000, threads: 1); // the game's text tables and caches belong to one thread, as in play
     });
 
     /// <summary>What the damaged file holds when it reads on its own, else the backup: never a mix of the two.</summary>
