@@ -19,12 +19,7 @@ internal static class DialogParts
 
     /// <summary>A control on a new child object, placed and on the layer, not yet loaded.</summary>
     public static T Child<T>(string name, Transform parent, Vector3 localPosition, int layer)
-        where T : KGUI, new()
-    {
-        var o = new SceneObject(name, parent) { Layer = layer };
-        o.Transform.LocalPosition = localPosition;
-        return o.AddComponent<T>();
-    }
+        where T : KGUI, new() => parent.AddControl<T>(name, localPosition, layer);
 
     /// <summary>An atlas sprite on a new child object, loaded.</summary>
     public static KSprite Sprite(string name, Transform parent, Vector3 localPosition, int layer, string atlas, string sprite)

@@ -10,10 +10,11 @@ namespace Valmora.Game;
 /// </summary>
 internal static class ChildControls
 {
-    public static T AddControl<T>(this Transform parent, string name, Vector3 localPosition)
+    /// <summary>The control on its new object, on <paramref name="layer"/> when given, else on the parent's layer.</summary>
+    public static T AddControl<T>(this Transform parent, string name, Vector3 localPosition, int? layer = null)
         where T : Component, new()
     {
-        var obj = new SceneObject(name) { Layer = parent.SceneObject.Layer };
+        var obj = new SceneObject(name) { Layer = layer ?? parent.SceneObject.Layer };
         obj.Transform.SetParent(parent, keepWorldPlacement: false);
         obj.Transform.LocalPosition = localPosition;
         return obj.AddComponent<T>();

@@ -11,12 +11,7 @@ internal static class MetaParts
 {
     /// <summary>A control on a new child of <paramref name="parent"/>, on its layer, at a local position; not loaded.</summary>
     public static T Child<T>(string name, Transform parent, Vector3 local)
-        where T : KGUI, new()
-    {
-        var o = new SceneObject(name, parent) { Layer = parent.SceneObject.Layer };
-        o.Transform.LocalPosition = local;
-        return o.AddComponent<T>();
-    }
+        where T : KGUI, new() => parent.AddControl<T>(name, local);
 
     public static KSprite Sprite(string name, Transform parent, Vector3 local, string atlas, string sprite)
     {
