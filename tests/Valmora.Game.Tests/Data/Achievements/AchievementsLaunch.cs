@@ -14,13 +14,6 @@ internal static class AchievementsLaunch
 {
     public static void Start()
     {
-        // Picture tests share one load context: there the framework may already run from an earlier picture.
-        if (GameCenterFacade.Started)
-        {
-            AchievementSeams.Attach();
-            return;
-        }
-
         EngineNativeBridge.Register(OrvoFoundation_Android.FoundationClassName, new Silent());
         EngineNativeBridge.Register(GameCenter_GooglePlay.NativeClassName, new Silent());
         OrvoFoundation.CreateHost().AddGameCenter(AchievementList.Create(), [Leaderboards.CreateTurns()]).BuildAndRun();

@@ -1,5 +1,3 @@
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Pellan;
 using Valmora.Engine;
 using Valmora.Game.Tests.Data.Achievements;
@@ -17,8 +15,7 @@ internal static class ScreenStage
     public static void Set(Play play)
     {
         NativeFolder.Install();
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        EnglishTexts.Ensure();
         AchievementsLaunch.Start();
         Player.RealPlayer.SkipTutorial();
         GameSession.Current = new GameSession { State = GameSession.States.Audience };

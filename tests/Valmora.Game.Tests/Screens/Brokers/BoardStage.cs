@@ -1,7 +1,5 @@
 using System;
 using System.Linq;
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Pellan;
 using Valmora.Engine;
 using Valmora.Game.Tests.Data.Save;
@@ -15,12 +13,7 @@ internal static class BoardStage
     public static Play WithGame(this Play play)
     {
         NativeFolder.Install();
-        // The facade lives for the whole load context: picture launches share one, isolated launches make their own.
-        if (Localization.Instance is null)
-        {
-            StringTables.SetSupported(["en"]);
-            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
-        }
+        EnglishTexts.Ensure();
 
         Player.RealPlayer.LoadFromFile();
         // The board's own first-time hints would take the taps these tests make.

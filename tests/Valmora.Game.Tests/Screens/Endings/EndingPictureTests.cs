@@ -1,7 +1,5 @@
 using System.IO;
 using System.Numerics;
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Pellan;
 using Valmora.Desktop.Rendering;
 using Valmora.Engine;
@@ -31,8 +29,7 @@ public sealed class EndingPictureTests
     {
         Font.PixelsPerUnit = 1f;
         play.Host.WindowSize = new PixelSize(Width, Height);
-        StringTables.SetSupported(["en"]);
-        Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
+        EnglishTexts.Ensure();
         AchievementsLaunch.Start();
         var gameplay = TurnStage.Start(play);
         AddBackground(gameplay);

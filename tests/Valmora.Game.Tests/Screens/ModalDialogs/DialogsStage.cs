@@ -1,6 +1,4 @@
 using System.Numerics;
-using Calvex.LocalizationSystem;
-using Calvex.LocalizationSystem.TableModule;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
@@ -15,14 +13,9 @@ internal static class DialogsStage
 
     public static Zarvik.SoundManager Sound => Zarvik.SoundManager.Instance!;
 
-    /// <summary>Outside a fresh load context another launch may have set the texts up already; they are the same.</summary>
     public static Play Begin(this Play play)
     {
-        if (Localization.Instance is null)
-        {
-            StringTables.SetSupported(["en"]);
-            Localization.Init(new TableLocalizationModule(new TableLocalizationScope()), new SystemToTableLanguageProvider(), "en", true, []);
-        }
+        EnglishTexts.Ensure();
 
         _ = SceneController.Instance;
         SoundManagerObject.Build<Zarvik.SoundManager>();

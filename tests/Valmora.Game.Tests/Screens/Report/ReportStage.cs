@@ -1,6 +1,7 @@
 using System;
 using Pellan;
 using Valmora.Engine;
+using Valmora.Engine.Text;
 using Valmora.Game.Tests.Data.Achievements;
 using Valmora.Testing;
 
@@ -11,6 +12,7 @@ internal static class ReportStage
 {
     public static Play Ready(this Play play, bool tutorials = false)
     {
+        Font.PixelsPerUnit = 1f;
         EnglishTexts.Ensure();
         AchievementsLaunch.Start();
         ParticleTemplates.Register();
