@@ -9,7 +9,7 @@ using Xunit;
 
 namespace Valmora.Game.Tests.Screens.Brokers;
 
-/// <summary>Picture launches share the renderer and the statics of the test's own load context, so they run alone.</summary>
+/// <summary>Picture launches share the process's one offscreen video driver, so they run alone.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class MetaPictures
 {

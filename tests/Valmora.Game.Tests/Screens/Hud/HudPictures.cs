@@ -10,7 +10,7 @@ namespace Valmora.Game.Tests.Screens.Hud;
 
 /// <summary>
 /// Launches drawn by the real OpenGL renderer offscreen at the native size, behind the game screen's parchment and
-/// top panel. They run in the test's own load context and share the process's one video driver, so they take turns.
+/// top panel. Each is a fresh launch; they share the process's one video driver, so they take turns.
 /// </summary>
 internal static class HudPictures
 {

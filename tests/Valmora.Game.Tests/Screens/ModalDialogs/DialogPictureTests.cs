@@ -20,20 +20,16 @@ namespace Valmora.Game.Tests.Screens.ModalDialogs;
 [Collection(Name)]
 public sealed partial class DialogPictureTests
 {
-    /// <summary>
-    /// Drawn alone, after the parallel tests: the offscreen window is the process's, and a launch in the test's own
-    /// load context hears every error logged in it, also those that other tests provoke on purpose.
-    /// </summary>
+    /// <summary>Drawn alone: the offscreen window is the process's.</summary>
     public const string Name = "DialogPictures";
 
     private const int Width = 640;
     private const int Height = 1136;
 
     [Fact]
-    public void Every_dialog_and_hint_is_drawn_finished()
+    public void Every_dialog_and_hint_is_drawn_finished() => Isolated.Run(static play =>
     {
         Font.PixelsPerUnit = 1f;
-        using var play = Play.Start(new PlayOptions { WindowSize = new PixelSize(Width, Height) });
         play.Host.WindowSize = new PixelSize(Width, Height);
         play.Begin();
         var player = Player.RealPlayer;
@@ -63,7 +59,7 @@ public sealed partial class DialogPictureTests
         Show(play, "fun-loss", Dialogs.FunText("The granary roof fell in.", true, 200000, null));
         Hint(play, "hint-long", Text("Tutorial.Welcome"));
         Hint(play, "hint-short", Text("Tutorial.BrokersUpgrade"));
-    }
+    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
 
     /// <summary>Draws the dialog once it stands; a pop-up that pays is drawn just before its coins burst out.</summary>
     private static void Show(Play play, string name, Dialog dialog, bool hint = false)

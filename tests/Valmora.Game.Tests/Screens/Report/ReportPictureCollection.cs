@@ -2,10 +2,7 @@ using Xunit;
 
 namespace Valmora.Game.Tests.Screens.Report;
 
-/// <summary>
-/// The report's pictures run in the test's own load context, where other tests log as they run; alone, only the
-/// report's own log reaches the launch's capture.
-/// </summary>
+/// <summary>The report's pictures share the process's one offscreen video driver, so they run alone.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ReportPictureCollection
 {
