@@ -1,0 +1,12 @@
+using System;
+
+namespace Valmora.Bench;
+
+internal static class Monkey
+{
+    public static int Run(string[] args)
+    {
+        Console.Error.WriteLine("not built yet");
+        return 2;
+    }
+}
