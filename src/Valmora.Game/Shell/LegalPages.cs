@@ -17,22 +17,38 @@ public static class LegalPages
     public static readonly Page Privacy = new("legal.privacyPage", "valmora_privacypolicy", "Desktop.PrivacyPage");
     public static readonly Page Terms = new("legal.termsPage", "valmora_termsofuse", "Desktop.TermsPage");
 
-    public static void Open(Page page) => ExternalUrls.Open(AddressOf(page, AppProfileSettings.Load()));
-
-    /// <summary>The configured address, else the written local page's file address.</summary>
-    public static string AddressOf(Page page, AppProfileSettings settings)
+    /// <summary>Opens the page in the browser; a local page that cannot be written is logged and nothing opens.</summary>
+    public static void Open(Page page)
     {
-        var configured = settings.GetString(page.Setting).Trim();
-        return configured.Length > 0 ? configured : new Uri(WriteLocal(page)).AbsoluteUri;
+        if (AddressOf(page, AppProfileSettings.Load()) is { } address)
+            ExternalUrls.Open(address);
     }
 
-    private static string WriteLocal(Page page)
+    /// <summary>The configured address, else the written local page's file address; none when it cannot be written.</summary>
+    public static string? AddressOf(Page page, AppProfileSettings settings)
     {
-        var folder = Path.Combine(Application.StorageFolder, "pages");
-        Directory.CreateDirectory(folder);
-        var file = Path.Combine(folder, page.FileName + ".html");
-        File.WriteAllText(file, Html(LangLibrary.GetText(page.TextKey)), new UTF8Encoding(false));
-        return file;
+        ArgumentNullException.ThrowIfNull(page);
+        ArgumentNullException.ThrowIfNull(settings);
+        var configured = settings.GetString(page.Setting).Trim();
+        if (configured.Length > 0)
+            return configured;
+        return WriteLocal(page) is { } file ? new Uri(file).AbsoluteUri : null;
+    }
+
+    private static string? WriteLocal(Page page)
+    {
+        var file = Path.Combine(Application.StorageFolder, "pages", page.FileName + ".html");
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, Html(LangLibrary.GetText(page.TextKey)), new UTF8Encoding(false));
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The page {file} could not be written: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>The first line is the title; blank lines part the paragraphs.</summary>

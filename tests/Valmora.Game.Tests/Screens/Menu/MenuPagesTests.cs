@@ -120,6 +120,30 @@ public sealed class MenuPagesTests
         });
     }
 
+    /// <summary>The options page opens the pages the consent panel links to: the build's address comes first.</summary>
+    [Fact]
+    public void The_policy_links_open_the_build_s_address_when_it_names_one_and_nothing_when_the_own_page_cannot_be_written()
+    {
+        Isolated.Run(static play =>
+        {
+            var settings = new Orvo.Application.AppProfileSettings(Orvo.Json.JsonNode.ParseJsonString("""{ "legal.privacyPage": " https://example.org/privacy " }""")!.ToObject());
+            var pages = Path.Combine(Application.StorageFolder, "pages");
+            Assert.Equal("https://example.org/privacy", LegalPages.AddressOf(LegalPages.Privacy, settings));
+            Assert.False(Directory.Exists(pages));
+
+            File.WriteAllText(pages, "a file where the folder of pages belongs");
+            play.OpenMenu();
+            string? opened = null;
+            ExternalUrls.Opener = url => opened = url;
+            play.Tap("OptionsButton").Wait(MenuStage.Settled);
+            play.Tap("PrivacyPolicyButton");
+            LegalPages.Open(LegalPages.Terms);
+
+            Assert.Null(opened);
+            Assert.Contains(play.Logs, static e => e.Level == LogLevel.Warning && e.Message.Contains("valmora_privacypolicy.html could not be written", StringComparison.Ordinal));
+        });
+    }
+
     [Fact]
     public void Rating_without_a_store_page_says_so_in_a_toast()
     {
