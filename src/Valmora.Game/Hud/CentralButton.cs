@@ -41,8 +41,6 @@ public sealed partial class CentralButton : KSpriteButton
     /// <summary>True while a flip runs; presses are ignored then.</summary>
     public bool IsFlipping => _isFlipping;
 
-    public bool IsHidden => _isHidden;
-
     /// <summary>Any state but Pressed reaches both side buttons too, so the whole row is enabled or disabled at once.</summary>
     public override States State
     {

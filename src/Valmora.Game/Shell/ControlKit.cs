@@ -80,7 +80,4 @@ internal static class ControlKit
 }
 
 /// <summary>How a caption is drawn: face, size, colour, wrap width (0: none) and sorting order.</summary>
-internal readonly record struct TextStyle(string Font, int Size, Color Color, float MaxWidth = 0f, int Order = 0)
-{
-    public TextStyle Wrapped(float width) => this with { MaxWidth = width };
-}
+internal readonly record struct TextStyle(string Font, int Size, Color Color, float MaxWidth = 0f, int Order = 0);

@@ -17,14 +17,13 @@ public sealed class LoadingScreen : Component
     public const int SortingOrder = 5;
     public const int LabelSize = 40;
 
-    private IOrvoHostBuilder? _builder;
     private TextLabel? _label;
 
     protected override void OnCreate()
     {
         Transform.Position = Zarvik.Help.ScreenCenter;
         AppDelegate.InitLocalizationModule();
-        var builder = _builder = OrvoFoundation.CreateHost();
+        var builder = OrvoFoundation.CreateHost();
         Player.RealPlayer.LoadFromFile();
         if (Player.RealPlayer.GDPRAccepted)
         {
@@ -46,9 +45,6 @@ public sealed class LoadingScreen : Component
         _label = AddLabel();
         AdsTracking.GetConsentOption(this, answer => AppDelegate.OrvoInitAndRun(builder, answer));
     }
-
-    /// <summary>The host builder made at creation.</summary>
-    internal IOrvoHostBuilder? Builder => _builder;
 
     internal TextLabel? Label => _label;
 

@@ -56,9 +56,9 @@ public sealed class Achievement : GcAchievement
         }
     }
 
-    private string ValueKey => "Achievement." + Name;
+    private string ValueKey => ProfileKeys.Achievement + Name;
 
-    private string SessionKey => "Achievement.OneSession." + Name;
+    private string SessionKey => ProfileKeys.OneSessionAchievement + Name;
 
     protected override void OnValueChanged(DataSource source, int value)
     {

@@ -17,7 +17,7 @@ public sealed class Leaderboard : GcLeaderboard
     /// <summary>The key name under "Leaderboards." in the profile.</summary>
     public string NodePath { get; }
 
-    private string ScoreKey => "Leaderboards." + NodePath;
+    private string ScoreKey => ProfileKeys.Leaderboard + NodePath;
 
     protected override void OnScoreChanged(DataSource source, long score)
     {

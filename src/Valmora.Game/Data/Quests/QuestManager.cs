@@ -14,9 +14,9 @@ namespace Valmora.Game;
 public sealed partial class QuestManager : Component
 {
     /// <summary>The "Quest.*" keys in the profile tree.</summary>
-    public const string CurrentQuestKey = "Quest.CurrentQuest";
-    public const string StartingValueKey = "Quest.StartingValue";
-    public const string TargetValueKey = "Quest.TargetValue";
+    public const string CurrentQuestKey = ProfileKeys.CurrentQuest;
+    public const string StartingValueKey = ProfileKeys.QuestStartingValue;
+    public const string TargetValueKey = ProfileKeys.QuestTargetValue;
 
     /// <summary>The id of the quest every new player starts with.</summary>
     public const int FirstQuestId = 27;

@@ -8,7 +8,7 @@ namespace Valmora.Game;
 
 /// <summary>
 /// A friend's tile: the avatar in the frame's window, the friend's number of turns below it and, for the leader, a
-/// gold frame, a red number and a crown that drops onto the picture. No screen of the game places it yet.
+/// gold frame, a red number and a crown that drops onto the picture. No screen of the game places it.
 /// </summary>
 public sealed class FriendControl : KSprite
 {

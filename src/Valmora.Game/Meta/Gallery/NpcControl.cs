@@ -37,8 +37,6 @@ public sealed class NpcControl : KGUI
         }
     }
 
-    internal bool IsSilhouette => _locked;
-
     public override void Load() => throw new NotSupportedException("NpcControl: Loading without parameters not supported!");
 
     /// <summary>Builds the tile of person <paramref name="npc"/>; 1 when the person has been met, else 0.</summary>

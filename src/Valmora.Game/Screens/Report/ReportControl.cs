@@ -31,9 +31,6 @@ public sealed partial class ReportControl : KGUI, IGameState
     /// <summary>The title's distance from the top of the visible screen; lower under a notch.</summary>
     public static int TitleHeinght => DisplayNotch.IsExist ? 210 : 170;
 
-    /// <summary>This report books the fee's bonuses and costs; read by the panel update too.</summary>
-    public bool CalculateFee => _calculateFee;
-
     /// <summary>Continue leaves the turn uncounted (a news report).</summary>
     public bool DoNotIncreaseTurn => _doNotIncreaseTurn;
 
