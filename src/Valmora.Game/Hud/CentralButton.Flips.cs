@@ -38,7 +38,10 @@ public sealed partial class CentralButton
         Animations.VerticalFlipOut(this, 0f, null, () => ApplyType(wideRow, flipIn: !_isHidden));
     }
 
-    /// <summary>Shows the button again with its current type; without <paramref name="force"/> only once it has one.</summary>
+    /// <summary>
+    /// Shows the button again with its current type; without <paramref name="force"/> only once it has one. The
+    /// audience row comes back as a switch to it builds it: the castle button only from the castle's first step on.
+    /// </summary>
     public void Show(bool force)
     {
         if (!force && _type == NoType)
@@ -54,7 +57,13 @@ public sealed partial class CentralButton
         State = States.Normal;
         if (_type == Types.Stuff)
         {
-            UnfoldInactive(CastleButton, 0f);
+            var wideRow = IsWideRow;
+            PlaceRow(wideRow);
+            if (wideRow)
+            {
+                UnfoldInactive(CastleButton, 0f);
+            }
+
             UnfoldInactive(GalleryButton, 0f);
         }
 
@@ -126,8 +135,15 @@ public sealed partial class CentralButton
         _sprite?.SetSprite(State == States.Disabled ? DisabledSpritePath : NormalSpritePath);
         _icon.SceneObject.SetActive(_type == Types.Consul);
         _fullStorage.SceneObject.SetActive(_type == Types.Stuff && BrokersBoard.IsFull);
-        var x = _type != Types.Stuff ? 0f : wideRow ? WideRowX : NarrowRowX;
-        transform.LocalPosition = transform.LocalPosition with { X = x };
+        if (_type == Types.Stuff)
+        {
+            PlaceRow(wideRow);
+        }
+        else
+        {
+            transform.LocalPosition = transform.LocalPosition with { X = 0f };
+        }
+
         State = States.Normal;
         action?.Invoke();
         if (flipIn)
@@ -143,11 +159,20 @@ public sealed partial class CentralButton
             UnfoldInactive(CastleButton, CastleFlipDelay);
         }
 
-        GalleryButton.transform.LocalPosition = GalleryButton.transform.LocalPosition with { X = wideRow ? -WideRowX : -NarrowRowX };
+        GalleryButton.transform.LocalPosition = GalleryButton.transform.LocalPosition with { X = -RowX(wideRow) };
         if (!_isHidden)
         {
             UnfoldInactive(GalleryButton, GalleryFlipDelay);
         }
+    }
+
+    private static float RowX(bool wideRow) => wideRow ? WideRowX : NarrowRowX;
+
+    /// <summary>The audience row around the centre: gallery on the left, this button on the right, the castle between when wide.</summary>
+    private void PlaceRow(bool wideRow)
+    {
+        transform.LocalPosition = transform.LocalPosition with { X = RowX(wideRow) };
+        GalleryButton.transform.LocalPosition = GalleryButton.transform.LocalPosition with { X = -RowX(wideRow) };
     }
 
     /// <summary>A side button not fully unfolded (still folding away) counts as gone, so a quick change back brings it in.</summary>

@@ -63,25 +63,30 @@ public sealed class CentralButtonTests
         Assert.Equal(KButton.States.Normal, button.State);
     });
 
+    /// <summary>Shown again, the audience row has its castle button only from the castle's first step on, as when it was switched to.</summary>
     [Fact]
     public void A_type_change_while_hidden_completes_unseen_until_shown() => Isolated.Run(static play =>
     {
         play.WithHudWorld();
-        var button = AddCentralButton();
-        button.SetType(CentralButton.Types.Consul, null);
-        play.Wait(FlipsDone);
-        button.Hide();
-        play.Wait(FlipsDone);
+        foreach (var (turns, castle) in (ReadOnlySpan<(int, bool)>)[(4, false), (5, true)])
+        {
+            GameSession.Current.Turns = turns;
+            var button = AddCentralButton();
+            button.SetType(CentralButton.Types.Consul, null);
+            play.Wait(FlipsDone);
+            button.Hide();
+            play.Wait(FlipsDone);
 
-        button.SetType(CentralButton.Types.Stuff, null);
-        play.Wait(FlipsDone);
-        Assert.Equal((CentralButton.Types.Stuff, "BrokerButton", false, 0f), (button.Type, button.SpriteName(), button.SceneObject.Active, button.Scale.X));
-        Assert.False(button.GalleryButton.SceneObject.Active);
+            button.SetType(CentralButton.Types.Stuff, null);
+            play.Wait(FlipsDone);
+            Assert.Equal((CentralButton.Types.Stuff, "BrokerButton", false, 0f), (button.Type, button.SpriteName(), button.SceneObject.Active, button.Scale.X));
+            Assert.False(button.GalleryButton.SceneObject.Active || button.CastleButton.SceneObject.Active);
 
-        button.Show(false);
-        play.Wait(FlipsDone);
-        Assert.Equal((true, 1f, false), (button.SceneObject.Active, button.Scale.X, button.IsFlipping));
-        Assert.True(button.GalleryButton.SceneObject.Active);
+            button.Show(false);
+            play.Wait(FlipsDone);
+            Assert.Equal((true, 1f, false), (button.SceneObject.Active, button.Scale.X, button.IsFlipping));
+            Assert.Equal((true, castle), (button.GalleryButton.SceneObject.Active, button.CastleButton.SceneObject.Active));
+        }
     });
 
     [Fact]
