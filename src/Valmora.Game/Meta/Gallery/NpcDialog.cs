@@ -7,14 +7,16 @@ namespace Valmora.Game;
 
 /// <summary>
 /// A historic person's dialog: the bust, the name and who the person was. At a first meeting it says the person
-/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. Marking the
-/// person as met is the caller's, so the bonus is paid at the first meeting only.
+/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. The caller marks
+/// the person as met when the dialog closes; the bonus marks them as well when it lands, so a quit before the close
+/// does not pay it again.
 /// </summary>
 public sealed class NpcDialog : OkDialog
 {
     private const float ArtRaise = 170f;
     private const float TextRaise = 40f;
 
+    private int _npc;
     private bool _npcUnlocked;
     private KSprite? _crystals;
 
@@ -22,6 +24,7 @@ public sealed class NpcDialog : OkDialog
     {
         var dialog = new SceneObject("NpcDialog").AddComponent<NpcDialog>();
         dialog.SetCustomArtAtlas(Atlases.NPC);
+        dialog._npc = npc;
         dialog._npcUnlocked = Player.RealPlayer.GetNpcUnlocked(npc);
         var id = npc.ToString(CultureInfo.InvariantCulture);
         var text = dialog._npcUnlocked ? "Person.About" + id : "Persons.NewText";
@@ -52,6 +55,12 @@ public sealed class NpcDialog : OkDialog
     {
         var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
         var to = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, () => Player.RealPlayer.StarCoins += GameConst.NPC_BONUS, LAYER, 0);
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, Landed, LAYER, 0);
+
+        void Landed()
+        {
+            Player.RealPlayer.StarCoins += GameConst.NPC_BONUS;
+            Player.RealPlayer.MeetPerson(_npc);
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed class NpcDialogTests
         var player = Player.RealPlayer;
         var coins = player.StarCoins;
 
-        var first = NpcDialog.Create(16, _ => player.SetNpcUnlocked(16));
+        var first = NpcDialog.Create(16, _ => player.MeetPerson(16));
         Assert.Equal("Hannibal", first.Title!.Text);
         Assert.Equal("A famous guest! They join your gallery of visitors.", first.Text!.Text);
         Assert.Equal("+3", first.Transform.Find("Crystals/Count")!.SceneObject.GetComponent<KText>()!.Text);
@@ -23,6 +23,8 @@ public sealed class NpcDialogTests
         Assert.Equal(coins, player.StarCoins);
         play.Until(() => player.StarCoins != coins, 3f);
         Assert.Equal(coins + GameConst.NPC_BONUS, player.StarCoins);
+        // Paid means met: a quit before the dialog closes must not bring the paying dialog back.
+        Assert.True(player.GetNpcUnlocked(16));
         play.Wait(2f);
         Assert.Equal(coins + GameConst.NPC_BONUS, player.StarCoins);
 
