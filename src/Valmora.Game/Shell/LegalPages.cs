@@ -26,9 +26,26 @@ public static class LegalPages
         return configured.Length > 0 ? configured : new Uri(WriteLocal(page)).AbsoluteUri;
     }
 
+    /// <summary>
+    /// Writes the page into the data folder; where that cannot be written (read-only, full) the page goes to the
+    /// system's temporary folder, so the player can still read what the consent asks of them.
+    /// </summary>
     private static string WriteLocal(Page page)
     {
         var folder = Path.Combine(Application.StorageFolder, "pages");
+        try
+        {
+            return Write(folder, page);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The page {page.FileName} cannot be written in {folder} ({e.Message}); it opens from the temporary folder");
+            return Write(Path.Combine(Path.GetTempPath(), "valmora-pages"), page);
+        }
+    }
+
+    private static string Write(string folder, Page page)
+    {
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, page.FileName + ".html");
         File.WriteAllText(file, Html(LangLibrary.GetText(page.TextKey)), new UTF8Encoding(false));
