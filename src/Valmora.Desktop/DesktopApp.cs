@@ -26,7 +26,7 @@ internal static class DesktopApp
     public static int Run(LaunchOptions options, IGameBoot boot)
     {
         var dataFolder = DataFolder.Resolve(options.DataDir);
-        DataFolder.Prepare(dataFolder);
+        var unwritable = DataFolder.Prepare(dataFolder);
         using var instance = InstanceLock.Acquire(dataFolder);
         var settings = BuildSettings.Load(AppContext.BaseDirectory);
         using var signals = new QuitSignals();
@@ -38,6 +38,8 @@ internal static class DesktopApp
         try
         {
             Log.Info($"Valmora {Version}, data folder {dataFolder}");
+            if (unwritable is not null)
+                Log.Warning($"The data folder cannot be written ({unwritable}); the game plays on and what it cannot save is lost");
             RunWindow(window, boot, dataFolder, settings, signals);
         }
         finally

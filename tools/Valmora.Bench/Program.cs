@@ -14,6 +14,7 @@ internal static class Program
         ["frames"] = Frames.Run,
         ["reigns"] = Reigns.Run,
         ["monkey"] = Monkey.Run,
+        ["faults"] = Faults.Run,
     };
 
     private static int Main(string[] args)

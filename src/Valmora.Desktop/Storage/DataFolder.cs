@@ -19,19 +19,33 @@ internal static class DataFolder
         return Path.Combine(root, "valmora");
     }
 
-    /// <summary>Creates the folder when missing and proves it writable, or throws a <see cref="LaunchFailure"/>.</summary>
-    public static void Prepare(string path)
+    /// <summary>
+    /// Creates the folder when missing, or throws a <see cref="LaunchFailure"/> when it cannot be made. Returns why
+    /// an existing folder cannot be written (read-only, full), or null when it can: the game then plays on and
+    /// its saves fail and are logged, leaving the files there as they are.
+    /// </summary>
+    public static string? Prepare(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
-            var probe = Path.Combine(path, $".write-test-{Environment.ProcessId}");
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchFailure($"The data folder {path} cannot be written: {e.Message}");
+            throw new LaunchFailure($"The data folder {path} cannot be made: {e.Message}");
+        }
+
+        // One byte, so that a full disk shows as well as a read-only one; the probe goes when it is closed.
+        var probe = Path.Combine(path, $".write-test-{Environment.ProcessId}");
+        try
+        {
+            using (var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                file.WriteByte(0);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
         }
     }
 }

@@ -12,17 +12,31 @@ internal sealed class InstanceLock : IDisposable
 {
     public const string FileName = "valmora.lock";
 
-    private readonly FileStream _stream;
+    private readonly FileStream? _stream;
 
-    private InstanceLock(FileStream stream) => _stream = stream;
+    private InstanceLock(FileStream? stream) => _stream = stream;
 
+    /// <summary>
+    /// Takes the lock, or throws a <see cref="LaunchFailure"/> when another copy holds it. In a folder that cannot
+    /// be written the lock file is opened for reading, which locks as well; where none can be made there is no
+    /// lock, and no copy can save there to spoil another's files.
+    /// </summary>
     public static InstanceLock Acquire(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new InstanceLock(stream);
+            return new InstanceLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!File.Exists(path))
+                return new InstanceLock(null);
+        }
+
+        try
+        {
+            return new InstanceLock(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None));
         }
         catch (IOException)
         {
@@ -34,5 +48,5 @@ internal sealed class InstanceLock : IDisposable
         }
     }
 
-    public void Dispose() => _stream.Dispose();
+    public void Dispose() => _stream?.Dispose();
 }

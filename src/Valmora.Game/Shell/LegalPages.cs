@@ -35,20 +35,41 @@ public static class LegalPages
         return WriteLocal(page) is { } file ? new Uri(file).AbsoluteUri : null;
     }
 
+    /// <summary>
+    /// Writes the page into the data folder; where that cannot be written (read-only, full) the page goes to the
+    /// system's temporary folder, so the player can still read what the consent asks of them. Where neither can
+    /// take it, the failure is logged and there is no page.
+    /// </summary>
     private static string? WriteLocal(Page page)
     {
-        var file = Path.Combine(Application.StorageFolder, "pages", page.FileName + ".html");
+        var folder = Path.Combine(Application.StorageFolder, "pages");
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllText(file, Html(LangLibrary.GetText(page.TextKey)), new UTF8Encoding(false));
-            return file;
+            return Write(folder, page);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The page {file} could not be written: {e.Message}");
+            Log.Warning($"The page {page.FileName} cannot be written in {folder} ({e.Message}); it opens from the temporary folder");
+        }
+
+        var temporary = Path.Combine(Path.GetTempPath(), "valmora-pages");
+        try
+        {
+            return Write(temporary, page);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The page {page.FileName} cannot be written in {temporary} either ({e.Message})");
             return null;
         }
+    }
+
+    private static string Write(string folder, Page page)
+    {
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, page.FileName + ".html");
+        File.WriteAllText(file, Html(LangLibrary.GetText(page.TextKey)), new UTF8Encoding(false));
+        return file;
     }
 
     /// <summary>The first line is the title; blank lines part the paragraphs.</summary>

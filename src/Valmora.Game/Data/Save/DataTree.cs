@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Valmora.Engine;
 
 namespace Valmora.Game;
 
@@ -26,8 +27,12 @@ public class DataTree : DataTreeNode, ISerializable
     public virtual void Deserialize(BinaryReader reader)
     {
         ArgumentNullException.ThrowIfNull(reader);
-        if (reader.ReadInt32() < 1)
+        var version = reader.ReadInt32();
+        if (version < 1)
+        {
+            Log.Warning($"The tree is of version {version}, which this game does not read: it reads nothing");
             return;
+        }
 
         var read = new DataTreeNode();
         if (!read.LoadFromStream(reader))

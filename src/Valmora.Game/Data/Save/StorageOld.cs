@@ -109,7 +109,7 @@ public static class StorageOld
     {
         try
         {
-            using var reader = new BinaryReader(stream, Utf8);
+            using var reader = new BinaryReader(Contents(stream), Utf8);
             instance.Deserialize(reader);
         }
 #pragma warning disable CA1031 // Whatever a damaged file makes the reader throw, the caller falls back to the backup.
@@ -124,6 +124,21 @@ public static class StorageOld
 
         Log.Info($"File '{path}' is loaded");
         return true;
+    }
+
+    /// <summary>
+    /// The whole file, read and closed. A file of nothing but zero bytes is what a crash can leave of one whose
+    /// blocks never reached the disk; neither the profile nor the reign begins with a zero byte, so it is damage.
+    /// </summary>
+    private static MemoryStream Contents(Stream stream)
+    {
+        var contents = new MemoryStream();
+        using (stream)
+            stream.CopyTo(contents);
+        if (contents.Length > 0 && !contents.GetBuffer().AsSpan(0, (int)contents.Length).ContainsAnyExcept((byte)0))
+            throw new InvalidDataException($"The file holds {contents.Length} zero bytes and nothing else");
+        contents.Position = 0;
+        return contents;
     }
 
     private static Stream? TryOpen(string path)

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 
 namespace Valmora.Game;
 
@@ -38,8 +39,11 @@ public sealed partial class GameSession : ISerializable
         SetDefaults();
         try
         {
-            if (reader.ReadString() == GameConst.VERSION)
+            var version = reader.ReadString();
+            if (version == GameConst.VERSION)
                 ReadBody(reader);
+            else
+                OtherVersion(version);
         }
         catch (Exception e) when (e is IOException or FormatException or InvalidDataException)
         {
@@ -51,6 +55,17 @@ public sealed partial class GameSession : ISerializable
             SetDefaults();
             throw;
         }
+    }
+
+    /// <summary>
+    /// A version of another build (digits and dots, or none) leaves the reign unread; anything else in its place
+    /// is damage, so the store falls back to the backup instead of dropping the reign.
+    /// </summary>
+    private static void OtherVersion(string version)
+    {
+        if (!version.All(c => char.IsAsciiDigit(c) || c == '.'))
+            throw new InvalidDataException("The session file begins with no version");
+        Valmora.Engine.Log.Warning($"The session file is of version '{version}', which this game does not read: a new reign begins");
     }
 
     private void WriteTreasury(BinaryWriter writer)

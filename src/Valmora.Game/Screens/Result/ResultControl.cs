@@ -1,5 +1,7 @@
 using System;
+using System.IO;
 using Pellan;
+using Valmora.Engine;
 
 namespace Valmora.Game;
 
@@ -67,11 +69,22 @@ public sealed partial class ResultControl : KGUI, IGameState, IBackCatcher
             player.MaxTurnsInOneSession = session.Turns;
     }
 
-    /// <summary>The profile is saved and the longest reign posted on every load; they only ever rise.</summary>
+    /// <summary>
+    /// The profile is saved and the longest reign posted on every load; they only ever rise. A save that fails (a
+    /// full disk, a read-only folder) is logged and the screen stands: the profile stays dirty for the next pause.
+    /// </summary>
     private static void PostRecords()
     {
         var player = Player.RealPlayer;
-        player.SaveToFile();
+        try
+        {
+            player.SaveToFile();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Saving the profile at the reign's end failed: {e.Message}");
+        }
+
         GameCenterFacade.Leaderboards.SetScore(Leaderboards.Turns, player.LongestRule);
         GameCenterFacade.Synchronize(null);
         Orvo.NativeDialogs.RateDialog.Show();

@@ -112,6 +112,34 @@ public sealed class StorageOldTests
         Assert.EndsWith("session_old.dat' is loaded", play.Logs[^1].Message, StringComparison.Ordinal);
     });
 
+    [Fact]
+    public void A_current_file_of_zero_bytes_or_garbage_is_damage_and_the_backup_is_loaded_for_both_files() => Isolated.Run(static play =>
+    {
+        NativeFolder.Install();
+        play.ExpectError("is corrupted").ExpectError("zero bytes").ExpectError("begins with no version");
+        var garbage = new byte[] { 4, 0xC3, 0x28, 0x01, 0x7F, 9, 9, 9, 9, 9, 9 };
+        var profile = new DataTree();
+        profile.SetInt32("Player.Coins", 7, true);
+        var tree = new MemoryStream();
+        using (var writer = new BinaryWriter(tree))
+            profile.Serialize(writer);
+
+        foreach (var (what, current) in new[] { ("zero-filled", new byte[223]), ("garbage", garbage) })
+        {
+            File.WriteAllBytes(StorageOld.GetFileName(Name, StorageOld.Postfix.Old), SessionFixtures.Reign(money: 2));
+            File.WriteAllBytes(StorageOld.GetFileName(Name, StorageOld.Postfix.None), current);
+            Assert.True(GameSession.Load(), what);
+            Assert.Equal(2, GameSession.Current.Money);
+        }
+
+        File.WriteAllBytes(StorageOld.GetFileName("player", StorageOld.Postfix.Old), tree.ToArray());
+        File.WriteAllBytes(StorageOld.GetFileName("player", StorageOld.Postfix.None), new byte[616]);
+        var loaded = new DataTree();
+        Assert.False(StorageOld.Load(loaded, "player", false, null));
+        Assert.True(StorageOld.Load(loaded, "player", true, null));
+        Assert.Equal(7, loaded.GetInt32("Player.Coins", 100));
+    });
+
     private static GameSession Reign(int money)
     {
         var session = new GameSession { State = GameSession.States.Audience };

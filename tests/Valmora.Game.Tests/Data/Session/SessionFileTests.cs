@@ -102,6 +102,7 @@ public sealed class SessionFileTests
             ("a negative queue count", Head().Count(-5).Bytes),
             ("a result count beyond the file", Complete(stopAtResults: true).Count(int.MaxValue).Bytes),
             ("a value count beyond the file", Complete(stopAtResults: true).Count(0).Count(1 << 30).Bytes),
+            ("random bytes where the version stands", new HandBuiltSession("\u0007\uFFFDx").Head(2, 5, 60, -7, 8, 0, 0, true).Bytes),
         };
         Assert.Equal(7, SessionFixtures.Load(Complete().Bytes).Factions.Clergy.Reputation);
         foreach (var (what, bytes) in damaged)

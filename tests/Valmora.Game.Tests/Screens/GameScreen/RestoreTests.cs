@@ -71,6 +71,20 @@ public sealed class RestoreTests
         Assert.Equal(Gameplay.BGM.War, gameplay.Bgm);
     });
 
+    [Fact]
+    public void An_ended_reign_comes_back_to_its_result_on_a_disk_that_takes_no_save() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        ShellStage.PlaceSession(GameSession.States.Result, static s => s.AddValue("Ending", "WarLost"));
+        StorageOld.Storage = new FailingDisk();
+        play.ExpectError("Saving the profile at the reign's end failed: No space left on device");
+        play.Boot();
+
+        Assert.Equal("ResultControl", ScreenObjects(Gameplay.Instance!));
+        Assert.Contains(play.Logs, e => e.Message.StartsWith("Saving the profile at the reign's end failed", StringComparison.Ordinal));
+        Assert.True(Player.RealPlayer.IsDirty);
+    });
+
     private static void RunCase(string state, Action<Play> body)
     {
         var folder = DataFolders.Create();
@@ -136,5 +150,23 @@ public sealed class RestoreTests
         }
 
         return string.Join(",", found);
+    }
+
+    /// <summary>A disk that reads as usual but is full: every new file fails.</summary>
+    private sealed class FailingDisk : IStorage
+    {
+        private readonly UStorage _disk = new();
+
+        public Stream? CreateFile(string path) => throw new IOException($"No space left on device : '{path}'");
+
+        public Stream? OpenFile(string path, FileMode mode) => _disk.OpenFile(path, mode);
+
+        public void DeleteFile(string path) => _disk.DeleteFile(path);
+
+        public void MoveFile(string source, string destination) => _disk.MoveFile(source, destination);
+
+        public bool FileExist(string path) => _disk.FileExist(path);
+
+        public void FlushToDisk(Stream stream) => _disk.FlushToDisk(stream);
     }
 }

@@ -122,7 +122,7 @@ public sealed class MenuPagesTests
 
     /// <summary>The options page opens the pages the consent panel links to: the build's address comes first.</summary>
     [Fact]
-    public void The_policy_links_open_the_build_s_address_when_it_names_one_and_nothing_when_the_own_page_cannot_be_written()
+    public void The_policy_links_open_the_build_s_address_when_it_names_one_and_the_own_page_from_the_temporary_folder_when_the_data_folder_refuses_it()
     {
         Isolated.Run(static play =>
         {
@@ -137,10 +137,9 @@ public sealed class MenuPagesTests
             ExternalUrls.Opener = url => opened = url;
             play.Tap("OptionsButton").Wait(MenuStage.Settled);
             play.Tap("PrivacyPolicyButton");
-            LegalPages.Open(LegalPages.Terms);
 
-            Assert.Null(opened);
-            Assert.Contains(play.Logs, static e => e.Level == LogLevel.Warning && e.Message.Contains("valmora_privacypolicy.html could not be written", StringComparison.Ordinal));
+            Assert.EndsWith("/valmora-pages/valmora_privacypolicy.html", opened);
+            Assert.Contains(play.Logs, static e => e.Level == LogLevel.Warning && e.Message.Contains("valmora_privacypolicy cannot be written", StringComparison.Ordinal));
         });
     }
 

@@ -36,6 +36,23 @@ public sealed class StartUpTests
     });
 
     [Fact]
+    public void The_terms_open_from_the_temporary_folder_when_the_data_folder_takes_no_page() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        var opened = new List<string>();
+        ExternalUrls.Opener = opened.Add;
+        System.IO.File.WriteAllText(System.IO.Path.Combine(Application.StorageFolder, "pages"), "a file where the folder goes");
+        play.Boot(consented: false);
+
+        play.Tap("TermsLink");
+
+        var page = Assert.Single(opened);
+        Assert.EndsWith("/valmora-pages/valmora_termsofuse.html", page);
+        Assert.Contains("<h1>", System.IO.File.ReadAllText(new System.Uri(page).LocalPath));
+        Assert.Contains(play.Logs, static l => l.Level == LogLevel.Warning && l.Message.Contains("cannot be written", System.StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void An_accepted_consent_goes_straight_to_the_loading_label() => Isolated.Run(static play =>
     {
         ShellStage.Install();
