@@ -7,14 +7,16 @@ namespace Valmora.Game;
 
 /// <summary>
 /// A historic person's dialog: the bust, the name and who the person was. At a first meeting it says the person
-/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. Marking the
-/// person as met is the caller's, so the bonus is paid at the first meeting only.
+/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. The coins'
+/// landing also marks the person as met (<see cref="Meet"/>), so that a reign saved between the payment and the
+/// player's answer does not show the first meeting, and pay it, again.
 /// </summary>
 public sealed class NpcDialog : OkDialog
 {
     private const float ArtRaise = 170f;
     private const float TextRaise = 40f;
 
+    private int _npc;
     private bool _npcUnlocked;
     private KSprite? _crystals;
 
@@ -22,6 +24,7 @@ public sealed class NpcDialog : OkDialog
     {
         var dialog = new SceneObject("NpcDialog").AddComponent<NpcDialog>();
         dialog.SetCustomArtAtlas(Atlases.NPC);
+        dialog._npc = npc;
         dialog._npcUnlocked = Player.RealPlayer.GetNpcUnlocked(npc);
         var id = npc.ToString(CultureInfo.InvariantCulture);
         var text = dialog._npcUnlocked ? "Person.About" + id : "Persons.NewText";
@@ -48,10 +51,26 @@ public sealed class NpcDialog : OkDialog
         OnOpened += (_, _) => PayBonus();
     }
 
+    /// <summary>Marks the person as met and advances the achievements of meetings; a person met already counts nothing.</summary>
+    public static void Meet(int npc)
+    {
+        var player = Player.RealPlayer;
+        if (player.GetNpcUnlocked(npc))
+            return;
+        player.SetNpcUnlocked(npc);
+        AchievementProgress.IncreaseBy("Explorer", 1);
+        AchievementProgress.IncreaseBy("Collector", 1);
+    }
+
     private void PayBonus()
     {
         var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
         var to = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, () => Player.RealPlayer.StarCoins += GameConst.NPC_BONUS, LAYER, 0);
+        var npc = _npc;
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, () =>
+        {
+            Player.RealPlayer.StarCoins += GameConst.NPC_BONUS;
+            Meet(npc);
+        }, LAYER, 0);
     }
 }
