@@ -25,7 +25,7 @@ public sealed class LoadingScreen : Component
         Transform.Position = Zarvik.Help.ScreenCenter;
         AppDelegate.InitLocalizationModule();
         var builder = _builder = OrvoFoundation.CreateHost();
-        Player.RealPlayer.LoadFromFile();
+        Player.RealPlayer.EnsureLoaded();
         if (Player.RealPlayer.GDPRAccepted)
         {
             EndGDPR(builder);
