@@ -28,8 +28,8 @@ public sealed class MainMenuOptionsPage : MainMenuPage
         transform.AddSprite("PageIcon", new Vector3(Center.X, _guiTopLevel, -1f), Atlases.MainMenu, "Settings");
         CreateBackToGeneral();
         AddSwitches();
-        _btnPoliticy = AddLink("PrivacyPolicyButton", 225f, "Settings.PrivacyPolicy", PolicyPages.OpenPrivacyPolicy);
-        _btnTerms = AddLink("TermsOfUseButton", 225f + _btnPoliticy.Size.Y + LinkGap, "Settings.TermsOfUse", PolicyPages.OpenTermsOfUse);
+        _btnPoliticy = AddLink("PrivacyPolicyButton", 225f, "Settings.PrivacyPolicy", () => LegalPages.Open(LegalPages.Privacy));
+        _btnTerms = AddLink("TermsOfUseButton", 225f + _btnPoliticy.Size.Y + LinkGap, "Settings.TermsOfUse", () => LegalPages.Open(LegalPages.Terms));
         AddResetHints();
         UpdateText();
         Load();

@@ -131,6 +131,14 @@ public sealed class MenuPagesTests
         });
     }
 
+    /// <summary>The options page and the consent panel open a page address the build sets as it stands.</summary>
+    [Fact]
+    public void A_page_address_set_by_the_build_is_opened_as_it_stands()
+    {
+        var settings = new Orvo.Application.AppProfileSettings(Orvo.Json.JsonNode.ParseJsonString("""{"legal.privacyPage": " https://example.org/valmora_privacypolicy "}""")!.ToObject());
+        Assert.Equal("https://example.org/valmora_privacypolicy", LegalPages.AddressOf(LegalPages.Privacy, settings));
+    }
+
     [Fact]
     public void Rating_without_a_store_page_says_so_in_a_toast()
     {
