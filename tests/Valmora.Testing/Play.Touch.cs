@@ -51,6 +51,13 @@ public sealed partial class Play
         return Release(to);
     }
 
+    /// <summary>Turns the mouse wheel over a screen position by some notches (up positive), in one frame.</summary>
+    public Play Wheel(Vector2 screen, float notches)
+    {
+        Host.Push(InputEvent.Wheel(screen, notches));
+        return Step();
+    }
+
     /// <summary>Where the named object's collider centre is on the screen, checked to be what a touch there hits.</summary>
     public Vector2 ScreenPositionOf(string objectName)
     {

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Valmora.Desktop.Window;
 
 /// <summary>
-/// Reads SDL's queued events: window state goes to <see cref="PauseState"/>, the left button and keys become
+/// Reads SDL's queued events: window state goes to <see cref="PauseState"/>, the left button, the wheel and keys become
 /// engine input in drawable pixels with the origin at the bottom left.
 /// </summary>
 internal sealed unsafe class EventPump(SdlWindow window, PauseState pause)
@@ -47,6 +47,10 @@ internal sealed unsafe class EventPump(SdlWindow window, PauseState pause)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 _input.Add(InputEvent.Move(ToDrawable(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0f:
+                var notches = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
+                _input.Add(InputEvent.Wheel(ToDrawable(e.wheel.mouse_x, e.wheel.mouse_y), notches));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 AddKey(e.key.key, down: true);

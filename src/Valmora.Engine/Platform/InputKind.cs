@@ -8,4 +8,7 @@ public enum InputKind
     PointerUp,
     KeyDown,
     KeyUp,
+
+    /// <summary>The mouse wheel turns over the pointer's position; notches up are positive.</summary>
+    Wheel,
 }

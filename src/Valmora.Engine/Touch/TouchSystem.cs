@@ -71,6 +71,9 @@ internal sealed class TouchSystem
             case InputKind.PointerUp when _down:
                 Up(e.Position);
                 break;
+            case InputKind.Wheel when !_down:
+                Wheel(e.Position, e.Notches);
+                break;
         }
     }
 
@@ -111,6 +114,24 @@ internal sealed class TouchSystem
         _down = false;
         _following.Clear();
         _touch.Reset();
+    }
+
+    /// <summary>The wheel turns the nearest wheel gesture on the object under the pointer or its ancestors.</summary>
+    private void Wheel(Vector2 screen, float notches)
+    {
+        if (HitTest(screen) is not { } hit)
+        {
+            return;
+        }
+
+        for (var t = hit.Target.Transform; t is not null; t = t.Parent)
+        {
+            if (t.SceneObject.GetComponent<WheelGesture>() is { IsActiveAndEnabled: true } wheel)
+            {
+                wheel.Turn(notches);
+                return;
+            }
+        }
     }
 
     private void Dispatch(Vector2 screen, System.Action<Gesture, TouchPoint> step)

@@ -15,8 +15,14 @@ public sealed partial class AppDelegate : AppDelegateBase
     /// <summary>The game clock's UTC ticks at launch or at the last resume.</summary>
     public static long SessionTicks;
 
+    /// <summary>
+    /// Starts the play period on the game clock. The launch relay runs before the loading screen, so the profile is
+    /// read here first: a clock seeded before it would follow a system clock set back and write that over the
+    /// stored instant.
+    /// </summary>
     public override void OnLaunch()
     {
+        Player.RealPlayer.EnsureLoaded();
         SessionTicks = Player.RealPlayer.SafeUtcNow.Ticks;
         Application.TargetFrameRate = FrameRate;
     }

@@ -27,8 +27,7 @@ public static class GameBoot
     }
 
     // The core object comes first, so its launch relay runs before the loading screen starts the set-up that
-    // needs it; the profile's clock is then read before the profile is loaded, which only matters when the
-    // stored clock runs ahead of the system's.
+    // needs it; the relay therefore reads the profile itself before it reads the profile's clock.
     private static void BuildFirstScene()
     {
         var core = Resources.Load<Template>(CoreTemplate.Path)!.Instantiate();

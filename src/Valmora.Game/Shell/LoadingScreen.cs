@@ -24,7 +24,7 @@ public sealed class LoadingScreen : Component
         Transform.Position = Zarvik.Help.ScreenCenter;
         AppDelegate.InitLocalizationModule();
         var builder = OrvoFoundation.CreateHost();
-        Player.RealPlayer.LoadFromFile();
+        Player.RealPlayer.EnsureLoaded();
         if (Player.RealPlayer.GDPRAccepted)
         {
             EndGDPR(builder);

@@ -91,6 +91,23 @@ public partial class CarrouselMenu
         _snaping = null;
     }
 
+    /// <summary>
+    /// A notch of the wheel moves the list a step, as far as it allows, then snaps: turned down, a vertical list shows
+    /// the rows below and a horizontal one the items to the right.
+    /// </summary>
+    private void OnWheel(float notches)
+    {
+        if (!UserInteractive || _childs.Count == 0)
+        {
+            return;
+        }
+
+        StopMotion();
+        var sign = _scrollOrientation == ScrollOrientation.Vertical ? -1f : 1f;
+        Scroll(CorrectDelta(sign * notches * _distanceStep));
+        StartSnap();
+    }
+
     private void OnRightTap(object? sender, GestureStateChangedEventArgs e) => Step(e, +1);
 
     private void OnLeftTap(object? sender, GestureStateChangedEventArgs e) => Step(e, -1);

@@ -7,7 +7,7 @@ namespace Pellan;
 /// <summary>
 /// A touch-scrolled ring of controls along one axis: dragged, it coasts on after release and then snaps the item
 /// nearest the centre onto it; items that leave one end come back at the other, and shrink and fade with their
-/// distance from the centre. A tap on either half steps to the neighbour. Positions are along the axis, relative to
+/// distance from the centre. A tap on either half steps to the neighbour; the mouse wheel moves a step a notch. Positions are along the axis, relative to
 /// the carousel, 0 at the centre; a vertical list puts later items below.
 /// </summary>
 public partial class CarrouselMenu : KGUI
@@ -205,6 +205,7 @@ public partial class CarrouselMenu : KGUI
         _lCollider = AddHalf("Left");
         _pan = SceneObject.AddComponent<PanGesture>();
         _pan.StateChanged += OnPan;
+        SceneObject.AddComponent<WheelGesture>().Turned += OnWheel;
         _rCollider.SceneObject.AddComponent<TapGesture>().StateChanged += OnRightTap;
         _lCollider.SceneObject.AddComponent<TapGesture>().StateChanged += OnLeftTap;
     }

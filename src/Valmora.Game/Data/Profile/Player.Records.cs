@@ -42,20 +42,6 @@ public sealed partial class Player
         dirty = true;
     }
 
-    /// <summary>
-    /// Records a first meeting once: the person is met and "Explorer" and "Collector" advance. The meeting's bonus
-    /// and its dialog's close both call this, so a quit between the two neither pays the bonus again at the next
-    /// meeting nor loses the achievements' step.
-    /// </summary>
-    public void MeetPerson(int person)
-    {
-        if (GetNpcUnlocked(person))
-            return;
-        SetNpcUnlocked(person);
-        Parts.IncreaseAchievement("Explorer", 1);
-        Parts.IncreaseAchievement("Collector", 1);
-    }
-
     /// <summary>Audiences of all six factions of the running reign.</summary>
     public int AllAudienceCount => SumOverFactions(GetTotalAudienceCount);
 

@@ -50,6 +50,13 @@ public sealed partial class Player
         MoveTokenOutOfTree();
     }
 
+    /// <summary>Reads "player" unless it has been read in this run already; see <see cref="LoadFromFile"/>.</summary>
+    public void EnsureLoaded()
+    {
+        if (!_isLoaded)
+            LoadFromFile();
+    }
+
     /// <summary>
     /// Stores the profile when it was loaded and is dirty or <paramref name="force"/>d: the quest manager writes its
     /// keys first. The profile stays dirty when the store cannot make its file or fails part way, so the changes

@@ -7,9 +7,9 @@ namespace Valmora.Game;
 
 /// <summary>
 /// A historic person's dialog: the bust, the name and who the person was. At a first meeting it says the person
-/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. The caller marks
-/// the person as met when the dialog closes; the bonus marks them as well when it lands, so a quit before the close
-/// does not pay it again.
+/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. The coins'
+/// landing also marks the person as met (<see cref="Meet"/>), so that a reign saved between the payment and the
+/// player's answer does not show the first meeting, and pay it, again.
 /// </summary>
 public sealed class NpcDialog : OkDialog
 {
@@ -51,16 +51,26 @@ public sealed class NpcDialog : OkDialog
         OnOpened += (_, _) => PayBonus();
     }
 
+    /// <summary>Marks the person as met and advances the achievements of meetings; a person met already counts nothing.</summary>
+    public static void Meet(int npc)
+    {
+        var player = Player.RealPlayer;
+        if (player.GetNpcUnlocked(npc))
+            return;
+        player.SetNpcUnlocked(npc);
+        AchievementProgress.IncreaseBy("Explorer", 1);
+        AchievementProgress.IncreaseBy("Collector", 1);
+    }
+
     private void PayBonus()
     {
         var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
         var to = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, Landed, LAYER, 0);
-
-        void Landed()
+        var npc = _npc;
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, () =>
         {
             Player.RealPlayer.StarCoins += GameConst.NPC_BONUS;
-            Player.RealPlayer.MeetPerson(_npc);
-        }
+            Meet(npc);
+        }, LAYER, 0);
     }
 }

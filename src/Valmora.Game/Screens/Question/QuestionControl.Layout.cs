@@ -83,7 +83,7 @@ public sealed partial class QuestionControl
 
     /// <summary>A person asking for the first time introduces themselves; the gallery then knows them.</summary>
     private static void MeetPerson(int person) =>
-        SceneController.Instance?.DialogsPool.ShowDialog(Dialogs.HistoricalPerson(person, _ => Player.RealPlayer.MeetPerson(person)));
+        SceneController.Instance?.DialogsPool.ShowDialog(Dialogs.HistoricalPerson(person, _ => NpcDialog.Meet(person)));
 
     /// <summary>The faction joins the last audiences, which hold three at most.</summary>
     private void EnqueueAudience()

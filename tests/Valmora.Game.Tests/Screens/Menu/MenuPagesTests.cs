@@ -48,7 +48,10 @@ public sealed class MenuPagesTests
     public void A_hundred_hours_of_play_show_in_full() =>
         Assert.Equal("100:00:00", QuestControl.FormatTime(MainMenuStatisticPage.PlayTime(TimeSpan.FromHours(100).Ticks - 50, new DateTime(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc), new DateTime(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks - 50)));
 
-    /// <summary>A drag of the mouse up the list moves its rows up, and it comes to rest within its ends.</summary>
+    /// <summary>
+    /// A drag of the mouse up the list moves its rows up, and it comes to rest within its ends; a notch of the wheel
+    /// moves a row.
+    /// </summary>
     [Theory]
     [InlineData("StatisticButton")]
     [InlineData("AchievementsButton")]
@@ -62,6 +65,7 @@ public sealed class MenuPagesTests
             var list = play.Find("Scroll").GetComponent<CarrouselListBox>()!;
             Assert.True(list.Count > 20);
             var first = list[0].transform;
+            var top = list.SelectedId;
 
             var centre = QuestStage.Screen(list.transform.Position);
             var up = QuestStage.Screen(list.transform.Position + new Vector3(0f, 80f, 0f));
@@ -72,6 +76,13 @@ public sealed class MenuPagesTests
             Assert.False(first.SceneObject.ActiveInHierarchy, "the first row went up out of sight");
             play.Drag(centre, QuestStage.Screen(list.transform.Position - new Vector3(0f, 80f, 0f)), 4).Wait(2f);
             Assert.True(list.SelectedId < reached, $"and back down to row {list.SelectedId}");
+
+            var before = list.SelectedId;
+            play.Wheel(centre, -3f).Wait(1f);
+            Assert.Equal(before + 3, list.SelectedId);
+            play.Wheel(centre, 40f).Wait(1f);
+            Assert.Equal(top, list.SelectedId);
+            Assert.True(first.SceneObject.ActiveInHierarchy, "the wheel turned up brings the first row back");
 
             play.Tap("BackButton").Wait(MenuStage.Settled);
             Assert.False(list.IsAlive(), "the back button, under the list's touch area, still leaves the page");

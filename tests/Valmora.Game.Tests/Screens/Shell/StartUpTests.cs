@@ -35,6 +35,31 @@ public sealed class StartUpTests
         Assert.NotNull(EngineScenes.FindComponent<MainMenuController>());
     });
 
+    /// <summary>
+    /// A system clock set back an hour since the last run leaves the game clock, as the launch first reads it, at
+    /// the instant the last run stored.
+    /// </summary>
+    [Fact]
+    public void A_clock_set_back_since_the_last_run_stands_still_from_the_launch_on()
+    {
+        var folder = DataFolders.Create();
+        var first = new PlayOptions { DataFolder = folder };
+        Isolated.Run(static play =>
+        {
+            ShellStage.Install();
+            play.Boot().Pause().Quit();
+        }, first);
+
+        Isolated.Run(static play =>
+        {
+            ShellStage.Install();
+            play.Boot();
+            var stored = new System.DateTime(2025, 3, 1, 9, 0, 0, System.DateTimeKind.Utc);
+            Assert.True(AppDelegate.SessionTicks >= stored.Ticks, $"the launch read {new System.DateTime(AppDelegate.SessionTicks):O}");
+            Assert.True(Player.RealPlayer.SafeUtcNow >= stored);
+        }, first with { StartTime = first.StartTime.AddHours(-1) });
+    }
+
     [Fact]
     public void The_terms_open_from_the_temporary_folder_when_the_data_folder_takes_no_page() => Isolated.Run(static play =>
     {
