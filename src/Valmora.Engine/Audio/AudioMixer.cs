@@ -103,8 +103,15 @@ public sealed class AudioMixer : IAudioFeed, IDisposable
     /// <summary>Starts decoding streamed music on a background thread (a live device needs this).</summary>
     public void StartStreaming() => Streamer.StartThread();
 
-    /// <summary>Offline renders (tests, files) decode streamed music synchronously before each render.</summary>
-    public void PumpStreams() => Streamer.Pump();
+    /// <summary>
+    /// Offline renders (tests, files) finish loading every clip asked for and decode streamed music synchronously
+    /// before each render, so what they hear does not depend on the loader's timing.
+    /// </summary>
+    public void PumpStreams()
+    {
+        ClipLoader.Finish();
+        Streamer.Pump();
+    }
 
     public void Dispose() => Streamer.Dispose();
 

@@ -5,7 +5,8 @@ namespace Valmora.Engine.Audio;
 /// <summary>
 /// Plays clips into a group of the game's mixer: its own clip (play, stop, loop, volume) and any number of
 /// overlapping one-shots, which follow the source's volume, mute and group while they sound. A source without a
-/// clip, or with a silent one, simply plays nothing.
+/// clip, or with a silent one, simply plays nothing. Playing never waits for a clip to load: a clip still loading
+/// is loaded next and sounds as soon as it is ready.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -69,14 +70,16 @@ public sealed class AudioSource : Component
         if (Clip is null || !EnsureVoice())
             return;
         var delay = (long)(System.Math.Max(seconds, 0f) * AudioMixer.SampleRate);
+        Clip.Hurry();
         Voices.Start(_voice, Clip, _loop, Gain, GroupIndex, delay);
     }
 
     /// <summary>Plays a clip once over whatever the source plays; it cannot be stopped, but it is muted with the source.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
-        if (clip is null || clip.Frames == 0)
+        if (clip is null || clip.IsSilent)
             return;
+        clip.Hurry();
         if (!Voices.StartFree(clip, _id, Gain, System.Math.Clamp(volumeScale, 0f, 1f), GroupIndex))
             Log.Warning($"All {Voices.Capacity} voices are busy; {clip.Name} is not played");
     }

@@ -13,8 +13,10 @@ public static class AudioSystem
 
     /// <summary>
     /// Lets <see cref="Resources"/> load "AudioMixer" and clips ("Audio/SFX/ui_click" from its .ogg file).
-    /// Music under "Audio/BGM/" and any sound longer than <see cref="OggClips.LongestDecodedSeconds"/> is streamed, everything else decoded whole. Paths follow the build's alias table
-    /// (one set of castle shouts serves every language).
+    /// A clip is handed out at once and read and decoded on the clip loader's thread, so the first load or play of
+    /// a sound never holds a frame. Music under "Audio/BGM/" and any sound longer than
+    /// <see cref="OggClips.LongestDecodedSeconds"/> is streamed, everything else decoded whole. Paths follow the
+    /// build's alias table (one set of castle shouts serves every language).
     /// </summary>
     public static void RegisterResources()
     {
@@ -27,6 +29,6 @@ public static class AudioSystem
         var file = Resources.FindFile(AliasTables.For(Resources.Folder).Resolve(path), ".ogg");
         if (file is null)
             return null;
-        return OggClips.Load(path, File.ReadAllBytes(file), stream: path.StartsWith("Audio/BGM/", System.StringComparison.Ordinal));
+        return OggClips.LoadInBackground(path, () => File.ReadAllBytes(file), stream: path.StartsWith("Audio/BGM/", System.StringComparison.Ordinal));
     }
 }

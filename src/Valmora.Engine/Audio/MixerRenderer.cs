@@ -89,6 +89,7 @@ internal sealed class MixerRenderer
         if (control.Playing && control.Clip is not null && control.Generation != voice.Generation)
         {
             voice.Clip = control.Clip;
+            voice.Sound = control.Clip.Ready;
             voice.Generation = control.Generation;
             voice.Position = 0;
             voice.Delay = control.DelayFrames;
@@ -110,7 +111,10 @@ internal sealed class MixerRenderer
             if (!voice.Active || voice.Ended)
                 continue;
             var destination = _groups[voice.Group].Buffer.AsSpan(0, frames * 2);
-            if (voice.Clip!.IsStreamed)
+            var sound = voice.Sound ??= voice.Clip!.Ready;
+            if (sound is null)
+                VoiceMixer.Wait(ref voice, frames);
+            else if (sound.Encoded is not null)
                 VoiceMixer.MixStreamed(ref voice, _mixer.Streamer.RingOf(slot), destination, frames);
             else
                 VoiceMixer.MixDecoded(ref voice, destination, frames);

@@ -74,22 +74,23 @@ internal sealed class MusicStreamer : IDisposable
             (clip, generation, playing, loop) = (control.Clip, control.Generation, control.Playing, control.Loop);
         }
         ref var feed = ref _feeds[slot];
-        if (!playing || clip is not { IsStreamed: true })
+        // A clip still loading is not streamed yet: the next pump looks again.
+        if (!playing || clip?.Ready is not { Encoded: { } encoded } sound)
         {
             feed.Close();
             return;
         }
         if (feed.Generation != generation || feed.Reader is null)
-            Open(ref feed, slot, clip, generation);
+            Open(ref feed, slot, sound.Channels, encoded, generation);
         Fill(ref feed, loop);
     }
 
-    private void Open(ref Feed feed, int slot, AudioClip clip, int generation)
+    private void Open(ref Feed feed, int slot, int channels, byte[] encoded, int generation)
     {
         feed.Close();
-        feed.Reader = new VorbisReader(new MemoryStream(clip.Encoded!, writable: false), closeOnDispose: true);
+        feed.Reader = new VorbisReader(new MemoryStream(encoded, writable: false), closeOnDispose: true);
         feed.Generation = generation;
-        feed.Ring = new StreamRing(generation, clip.Channels, AheadFrames);
+        feed.Ring = new StreamRing(generation, channels, AheadFrames);
         Volatile.Write(ref _published[slot], feed.Ring);
     }
 

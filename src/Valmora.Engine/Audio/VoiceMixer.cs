@@ -5,11 +5,22 @@ namespace Valmora.Engine.Audio;
 /// <summary>Adds one voice's next block into its group's stereo buffer, ramping its gain across the block.</summary>
 internal static class VoiceMixer
 {
+    /// <summary>
+    /// A voice whose clip is still loading: it starts late rather than skipping its beginning, and a delay it was
+    /// started with runs on meanwhile.
+    /// </summary>
+    public static void Wait(ref VoiceState voice, int frames)
+    {
+        voice.Delay = Math.Max(voice.Delay - frames, 0);
+        voice.Gain = voice.TargetGain;
+    }
+
     public static void MixDecoded(ref VoiceState voice, Span<float> destination, int frames)
     {
-        var clip = voice.Clip!;
-        var samples = clip.Samples!;
-        var channels = clip.Channels;
+        var sound = voice.Sound!;
+        var samples = sound.Samples!;
+        var channels = sound.Channels;
+        var ready = sound.ReadyFrames;
         var step = (voice.TargetGain - voice.Gain) / frames;
         for (var i = 0; i < frames; i++)
         {
@@ -18,8 +29,15 @@ internal static class VoiceMixer
                 voice.Delay--;
                 continue;
             }
-            if (voice.Position >= clip.Frames && !Rewind(ref voice))
-                break;
+            if (voice.Position >= ready)
+            {
+                // Caught up with a clip still being decoded (only ever at its very start): wait where it stands.
+                if (!sound.IsComplete)
+                    break;
+                ready = sound.ReadyFrames;
+                if (voice.Position >= ready && !Rewind(ref voice))
+                    break;
+            }
             var gain = voice.Gain + step * i;
             var at = (int)voice.Position * channels;
             destination[2 * i] += samples[at] * gain;
@@ -55,7 +73,7 @@ internal static class VoiceMixer
 
     private static bool Rewind(ref VoiceState voice)
     {
-        if (voice.Loop && voice.Clip!.Frames > 0)
+        if (voice.Loop && voice.Sound!.Frames > 0)
         {
             voice.Position = 0;
             return true;

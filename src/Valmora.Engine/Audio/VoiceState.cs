@@ -4,6 +4,9 @@ namespace Valmora.Engine.Audio;
 internal struct VoiceState
 {
     public AudioClip? Clip;
+
+    /// <summary>The clip's loaded sound; null while the clip is still loading.</summary>
+    public ClipSound? Sound;
     public int Generation;
     public long Position;
     public long Delay;

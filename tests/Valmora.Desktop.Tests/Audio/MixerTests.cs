@@ -1,5 +1,8 @@
 using System;
+using System.Diagnostics;
+using System.IO;
 using System.Linq;
+using System.Threading;
 using Valmora.Engine;
 using Valmora.Engine.Audio;
 using Valmora.Testing;
@@ -111,16 +114,74 @@ public class MixerTests
     });
 
     [Fact]
-    public void A_clip_that_cannot_be_decoded_is_silent_and_logged_once() => Isolated.Run(static play =>
+    public void A_clip_that_cannot_be_read_or_decoded_is_silent_logged_once_and_ends() => Isolated.Run(static play =>
     {
-        var clip = OggClips.Load("Audio/SFX/broken", "this is no Ogg file"u8.ToArray(), stream: false);
-        var source = Source("SFX", clip, loop: false);
-        source.Play();
-        source.PlayOneShot(clip);
+        AudioClip[] clips =
+        [
+            OggClips.LoadInBackground("Audio/SFX/broken", static () => "this is no Ogg file"u8.ToArray(), stream: false),
+            OggClips.LoadInBackground("Audio/SFX/gone", static () => File.ReadAllBytes("no such file.ogg"), stream: false),
+            OggClips.Load("Audio/BGM/cut", "OggS and nothing after"u8.ToArray(), stream: true),
+        ];
+        var sources = clips.Select(clip => Source("SFX", clip, loop: false)).ToArray();
+        foreach (var source in sources)
+        {
+            source.Play();
+            source.PlayOneShot(source.Clip);
+            source.PlayOneShot(source.Clip);
+        }
 
-        Assert.Equal(0, clip.Frames);
         Assert.Equal(0f, Peak(Render(0.1f), 0));
-        Assert.Single(play.Logs, e => e.Level == LogLevel.Warning && e.Message.Contains("Audio/SFX/broken", StringComparison.Ordinal));
+        foreach (var clip in clips)
+        {
+            Assert.Equal(0, clip.Frames);
+            Assert.Single(play.Logs, e => e.Level == LogLevel.Warning && e.Message.Contains(clip.Name, StringComparison.Ordinal));
+        }
+        Assert.All(sources, source => Assert.False(source.IsPlaying));
+    });
+
+    [Fact]
+    public void A_first_play_does_not_wait_for_its_clip_which_plays_on_from_what_is_decoded() => Isolated.Run(static _ =>
+    {
+        // The loader's steps are held until the test lets each go, as slow decoding on a busy machine would be.
+        using var decoded = new ManualResetEventSlim();
+        using var ended = new ManualResetEventSlim();
+        var tone = Tone("tone", 500f, 0.5f, 0.5f);
+        var sound = ClipSound.Decoding(2, new float[tone.Samples!.Length]);
+        var loadedOn = 0;
+        var clip = AudioClip.Loading("Audio/SFX/slow", publish =>
+        {
+            loadedOn = Environment.CurrentManagedThreadId;
+            publish(sound);
+            decoded.Wait(TimeSpan.FromSeconds(20));
+            tone.Samples.CopyTo(sound.Samples!, 0);
+            sound.Advance(1000);
+            ended.Wait(TimeSpan.FromSeconds(20));
+            sound.Complete(tone.Frames);
+            return sound;
+        });
+        var sfx = Source("SFX", AudioClip.Silent("none"), loop: false);
+        var mixer = AudioSystem.Mixer;
+
+        var played = Stopwatch.StartNew();
+        sfx.PlayOneShot(clip);
+        var waiting = new float[2 * 2048];
+        mixer.Render(waiting);
+        Assert.True(played.Elapsed < TimeSpan.FromSeconds(5), "the play waited for the load");
+        Assert.Equal(0f, Peak(waiting, 0));
+
+        decoded.Set();
+        SpinWait.SpinUntil(() => sound.ReadyFrames > 0, TimeSpan.FromSeconds(20));
+        var part = new float[2 * 2048];
+        mixer.Render(part);
+        ended.Set();
+        var rest = Render(0.3f);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, loadedOn);
+        Assert.True(clip.IsLoaded);
+        var heard = part.AsSpan(0, 2 * 1000).ToArray().Concat(rest).ToArray();
+        for (var i = 0; i < 4000; i++)
+            Assert.True(Math.Abs(heard[2 * i] - tone.Samples[2 * i]) < 1e-4f, $"sample {i} is {heard[2 * i]}, the clip's is {tone.Samples[2 * i]}");
+        Assert.Equal(0f, Peak(part.AsSpan(2 * 1000), 0));
     });
 
     [Fact]
