@@ -18,6 +18,7 @@ public sealed class NpcDialog : OkDialog
 
     private int _npc;
     private bool _npcUnlocked;
+    private bool _bonusInFlight;
     private KSprite? _crystals;
 
     public static NpcDialog Create(int npc, DialogHandler? result)
@@ -62,15 +63,28 @@ public sealed class NpcDialog : OkDialog
         AchievementProgress.IncreaseBy("Collector", 1);
     }
 
+    /// <summary>A dialog closed while its coins still fly pays them now, before the answer marks the person met.</summary>
+    protected override void OnClosing(DialogResult result)
+    {
+        LandBonus();
+        base.OnClosing(result);
+    }
+
     private void PayBonus()
     {
         var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
         var to = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
-        var npc = _npc;
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, () =>
-        {
-            Player.RealPlayer.StarCoins += GameConst.NPC_BONUS;
-            Meet(npc);
-        }, LAYER, 0);
+        _bonusInFlight = true;
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, LandBonus, LAYER, 0);
+    }
+
+    /// <summary>Pays the bonus once, at the first coin's landing or at the close, whichever comes first.</summary>
+    private void LandBonus()
+    {
+        if (!_bonusInFlight)
+            return;
+        _bonusInFlight = false;
+        Player.RealPlayer.StarCoins += GameConst.NPC_BONUS;
+        Meet(_npc);
     }
 }

@@ -44,6 +44,25 @@ public sealed class NpcDialogTests
         Assert.Equal(coins + GameConst.NPC_BONUS, player.StarCoins);
     });
 
+    [Fact]
+    public void A_first_meeting_closed_while_its_coins_fly_pays_them_at_the_close_and_once() => Isolated.Run(static play =>
+    {
+        play.WithGame();
+        var player = Player.RealPlayer;
+        var coins = player.StarCoins;
+        var opened = false;
+        var first = NpcDialog.Create(16, _ => NpcDialog.Meet(16));
+        first.OnOpened += (_, _) => opened = true;
+        GalleryStage.Pool.ShowDialog(first);
+        play.Until(() => opened, 3f);
+
+        first.InvokeClosing(DialogResult.Positive);
+        Assert.Equal(coins + GameConst.NPC_BONUS, player.StarCoins);
+        Assert.True(player.GetNpcUnlocked(16));
+        play.Wait(3f);
+        Assert.Equal(coins + GameConst.NPC_BONUS, player.StarCoins);
+    });
+
     /// <summary>
     /// A reign quit after a first meeting's coins landed, before the player's answer, comes back on its question
     /// without the meeting: the person was met when paid, so the bonus is not paid again.
