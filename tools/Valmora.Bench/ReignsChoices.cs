@@ -7,12 +7,15 @@ namespace Valmora.Bench;
 
 /// <summary>
 /// The few choices a ruler makes: whom to hear, yes or no, and whether to take a popular passion. The random
-/// ruler tosses a coin; the careful one reads the numbers an answer shows and the reputations of the court.
+/// ruler tosses a coin; the careful one reads the numbers an answer shows, the reputations of the court and the treasury.
 /// </summary>
 internal sealed class ReignsChoices(ReignsKind kind, Random random)
 {
-    /// <summary>Money at the turn's end below which a careful ruler puts the treasury before every standing.</summary>
-    private const int LowTreasury = 400_000;
+    /// <summary>
+    /// Money that counts as one point of standing for the treasury: 2.000.000, a new reign's purse, stands like a
+    /// faction a little above its starting reputation, and an empty treasury like a faction at nothing.
+    /// </summary>
+    private const int MoneyPerPoint = 250_000;
 
     /// <summary>One of the open tiles: any, or the faction nearest an ending.</summary>
     public FactionButton Hear(IReadOnlyList<FactionButton> open) => kind == ReignsKind.Random
@@ -34,17 +37,13 @@ internal sealed class ReignsChoices(ReignsKind kind, Random random)
         : Standings(static _ => 1).Min() > 0;
 
     /// <summary>
-    /// Compares two answers as a careful ruler reads them: first the treasury when it would run low, then the
-    /// weakest standing after the answer, then the next weakest, and so on, then the money. Positive: the first is better.
+    /// Compares two answers as a careful ruler reads them: the weakest standing after the answer, the treasury's
+    /// among the factions', then the next weakest, and so on, then the money. Positive: the first is better.
     /// </summary>
     private static int Better(Answer first, Answer second)
     {
-        var money = GameSession.Current.Money + GameSession.Current.Fee;
-        var low = Math.Min(money - first.Cost, LowTreasury).CompareTo(Math.Min(money - second.Cost, LowTreasury));
-        if (low != 0)
-            return low;
-        var a = Standings(f => first.Reputation[f]).Order().ToArray();
-        var b = Standings(f => second.Reputation[f]).Order().ToArray();
+        var a = WithTreasury(first).Order().ToArray();
+        var b = WithTreasury(second).Order().ToArray();
         for (var i = 0; i < a.Length; i++)
         {
             if (a[i] != b[i])
@@ -52,6 +51,13 @@ internal sealed class ReignsChoices(ReignsKind kind, Random random)
         }
 
         return second.Cost.CompareTo(first.Cost);
+    }
+
+    /// <summary>The factions' standings after the answer and the treasury's at the turn's end, when the fee is paid.</summary>
+    private static IEnumerable<int> WithTreasury(Answer answer)
+    {
+        var money = (long)GameSession.Current.Money + GameSession.Current.Fee - answer.Cost;
+        return Standings(f => answer.Reputation[f]).Append((int)Math.Max(0, money / MoneyPerPoint));
     }
 
     /// <summary>Each faction's standing after the given changes, as the report would apply them.</summary>
