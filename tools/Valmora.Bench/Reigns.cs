@@ -33,7 +33,7 @@ internal static class Reigns
           --reigns N   reigns of each kind (300)
           --seed S     the run's seed (1); each reign's seed follows from it, its kind and its number
           --reign I    play only reign number I of each kind, as a failure names it
-          --threads T  launches side by side (the cores, at most 6)
+          --threads T  launches side by side (half the cores, at most 4)
           --frame F    seconds of game clock a stepped frame lasts (0.1); 1/60 steps as the display does
           --averages   print the question database's averages and the answers off the writers' rules
         """;
@@ -110,6 +110,12 @@ internal static class Reigns
         finally
         {
             Directory.Delete(folder, recursive: true);
+
+            // A launch's load context goes only when nothing holds its objects; collecting now keeps a long run
+            // from holding hundreds of them at once.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
         }
     }
 
@@ -163,7 +169,7 @@ internal static class Reigns
             var reigns = 300;
             int? only = null;
             var seed = 1;
-            var threads = Math.Clamp(Environment.ProcessorCount, 1, 6);
+            var threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
             var frame = 0.1f;
             var averages = false;
             for (var i = 0; i < args.Length; i++)
