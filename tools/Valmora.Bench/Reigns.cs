@@ -70,8 +70,8 @@ internal static class Reigns
                 try
                 {
                     outcomes[job] = PlayOne(job.Kind, seed, options.FrameSeconds);
-                    if (outcomes.Count % 50 == 0)
-                        Console.Error.WriteLine($"  {outcomes.Count} of {jobs.Count} reigns, {watch.Elapsed.TotalSeconds:0} s");
+                    if (outcomes.Count % 25 == 0)
+                        Progress(options, outcomes, jobs.Count, watch);
                 }
 #pragma warning disable CA1031 // Any fault of the game is a finding, reported with what reproduces it.
                 catch (Exception e)
@@ -94,8 +94,19 @@ internal static class Reigns
 
         Console.WriteLine($"reigns: seed {options.Seed}, frame {options.FrameSeconds.ToString("0.###", CultureInfo.InvariantCulture)} s, {options.Threads} side by side, {watch.Elapsed.TotalSeconds:0} s for {jobs.Count} reigns");
         foreach (var kind in options.Kinds)
-            Report(kind, outcomes.Where(o => o.Key.Item1 == kind).Select(static o => o.Value).ToList());
+            Report(kind, outcomes.Where(o => o.Key.Item1 == kind).Select(static o => o.Value).ToList(), Console.Out);
         return 0;
+    }
+
+    /// <summary>The figures so far, on the error stream, so that a long run cut short still tells something.</summary>
+    private static void Progress(Options options, ConcurrentDictionary<(ReignsKind, int), ReignOutcome> outcomes, int all, Stopwatch watch)
+    {
+        lock (outcomes)
+        {
+            Console.Error.WriteLine($"  {outcomes.Count} of {all} reigns, {watch.Elapsed.TotalSeconds:0} s");
+            foreach (var kind in options.Kinds)
+                Report(kind, outcomes.Where(o => o.Key.Item1 == kind).Select(static o => o.Value).ToList(), Console.Error);
+        }
     }
 
     private static ReignOutcome PlayOne(ReignsKind kind, int seed, float frameSeconds)
@@ -131,16 +142,16 @@ internal static class Reigns
 
     private static string Name(ReignsKind kind) => kind.ToString().ToLowerInvariant();
 
-    private static void Report(ReignsKind kind, List<ReignOutcome> outcomes)
+    private static void Report(ReignsKind kind, List<ReignOutcome> outcomes, TextWriter output)
     {
         var turns = outcomes.Select(static o => o.Turns).Order().ToArray();
         if (turns.Length == 0)
             return;
-        Console.WriteLine($"{Name(kind)}: {turns.Length} reigns; turns median {Quantile(turns, 0.5):0.#}, quartiles {Quantile(turns, 0.25):0.#} to {Quantile(turns, 0.75):0.#}, past 200 {Share(turns.Count(static t => t > 200), turns.Length)}, longest {turns[^1]}");
+        output.WriteLine($"{Name(kind)}: {turns.Length} reigns; turns median {Quantile(turns, 0.5):0.#}, quartiles {Quantile(turns, 0.25):0.#} to {Quantile(turns, 0.75):0.#}, past 200 {Share(turns.Count(static t => t > 200), turns.Length)}, longest {turns[^1]}");
         var endings = outcomes.GroupBy(static o => Kind(o.Ending)).OrderByDescending(static g => g.Count());
-        Console.WriteLine("  endings: " + string.Join(", ", endings.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}")));
+        output.WriteLine("  endings: " + string.Join(", ", endings.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}")));
         var byFaction = outcomes.Where(static o => Faction(o.Ending) is not null).GroupBy(static o => $"{Kind(o.Ending)} {Faction(o.Ending)}").OrderByDescending(static g => g.Count());
-        Console.WriteLine("  by faction: " + string.Join(", ", byFaction.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}")));
+        output.WriteLine("  by faction: " + string.Join(", ", byFaction.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}")));
     }
 
     private static readonly string[] EndingKinds = ["RedZone", "NoMoney", "WarLost", "Assassination", "Overpowered"];
