@@ -151,7 +151,8 @@ internal static class Reigns
         var endings = outcomes.GroupBy(static o => Kind(o.Ending)).OrderByDescending(static g => g.Count());
         output.WriteLine("  endings: " + string.Join(", ", endings.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}")));
         var byFaction = outcomes.Where(static o => Faction(o.Ending) is not null).GroupBy(static o => $"{Kind(o.Ending)} {Faction(o.Ending)}").OrderByDescending(static g => g.Count());
-        output.WriteLine("  by faction: " + string.Join(", ", byFaction.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}")));
+        var factions = string.Join(", ", byFaction.Select(g => $"{g.Key} {Share(g.Count(), turns.Length)}"));
+        output.WriteLine("  by faction: " + (factions.Length > 0 ? factions : "no ending was a faction's"));
     }
 
     private static readonly string[] EndingKinds = ["RedZone", "NoMoney", "WarLost", "Assassination", "Overpowered"];

@@ -41,6 +41,9 @@ public sealed partial class CentralButton : KSpriteButton
     /// <summary>True while a flip runs; presses are ignored then.</summary>
     public bool IsFlipping => _isFlipping;
 
+    /// <summary>True while the button is hidden off screen; a press then reaches nothing.</summary>
+    public bool IsHidden => _isHidden;
+
     /// <summary>Any state but Pressed reaches both side buttons too, so the whole row is enabled or disabled at once.</summary>
     public override States State
     {
