@@ -1,0 +1,91 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using Valmora.Desktop.Plugins;
+using Valmora.Engine;
+using Valmora.Game;
+using Valmora.Testing;
+
+namespace Valmora.Bench;
+
+/// <summary>What one launch did, read back from the launch's fresh load context.</summary>
+internal sealed record MonkeyResult(int Turns, int Reigns, long Actions, long Frames, bool QuitAtRandom, string? Ledger, string? Failure);
+
+/// <summary>
+/// One launch of the game in a fresh load context, as the desktop starts it (its native stand-ins, the game's
+/// boot, its first scene), played by <see cref="MonkeyPlayer"/> until it quits. The job and the result cross
+/// the load contexts as dictionaries of strings in the process's data slots.
+/// </summary>
+internal static class MonkeyLaunch
+{
+    public const string JobSlot = "Valmora.Bench.Monkey.Job";
+    public const string ResultSlot = "Valmora.Bench.Monkey.Result";
+
+    public static MonkeyResult Run(Dictionary<string, string?> job, string folder, int launch)
+    {
+        AppContext.SetData(JobSlot, job);
+        AppContext.SetData(ResultSlot, null);
+        var seed = int.Parse(job["seed"]!, CultureInfo.InvariantCulture);
+        string? escaped = null;
+        try
+        {
+            Isolated.Run(Body, new PlayOptions { DataFolder = folder, Seed = seed, StartTime = StartTime(launch) });
+        }
+        catch (Exception e)
+        {
+            // The player reports what it meets; this is only what escaped it (the quit sequence, say).
+            escaped = e.ToString();
+        }
+
+        var result = AppContext.GetData(ResultSlot) as Dictionary<string, string?> ?? [];
+        var failure = result.GetValueOrDefault("failure") ?? escaped;
+        return new MonkeyResult(
+            Int(result, "turns"),
+            Int(result, "reigns"),
+            Int(result, "actions"),
+            Int(result, "frames"),
+            result.GetValueOrDefault("quit") == "random",
+            result.GetValueOrDefault("ledger"),
+            failure);
+    }
+
+    /// <summary>Each launch starts a day after the one before, so quests rotate and the brokers' board fills.</summary>
+    private static DateTimeOffset StartTime(int launch) => new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero).AddHours(25.0 * launch);
+
+    private static int Int(Dictionary<string, string?> values, string key) =>
+        values.TryGetValue(key, out var text) && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    private static void Body(Play play)
+    {
+        var job = (Dictionary<string, string?>)AppContext.GetData(JobSlot)!;
+        var result = new Dictionary<string, string?>();
+        AppContext.SetData(ResultSlot, result);
+        Start(play);
+        new MonkeyPlayer(play, job, result).PlayUntilQuit();
+    }
+
+    /// <summary>The desktop's start: its stand-ins of the phone's native classes, then the game's boot and first scene.</summary>
+    public static void Start(Play play)
+    {
+        RegisterStandIns();
+        GameBoot.Register();
+        play.World.Launch(GameBoot.FirstScene);
+    }
+
+    public static void RegisterStandIns()
+    {
+        var quiet = new Quiet();
+        StandIns.Register(quiet, quiet);
+        ExternalUrls.Opener = static _ => { };
+    }
+
+    /// <summary>A clipboard and a notifier that take what they are given and show nothing.</summary>
+    private sealed class Quiet : IClipboard, INotifier
+    {
+        public bool SetText(string text) => true;
+
+        public void Show(string title, string text)
+        {
+        }
+    }
+}
