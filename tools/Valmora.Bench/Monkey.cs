@@ -42,7 +42,7 @@ internal static class Monkey
         }
 
         Console.WriteLine($"monkey: {totals.Turns} turns, {totals.Reigns} reigns ended, {totals.Launches} launches ({totals.Quits} quit at random), " +
-            $"{totals.Actions} actions, {totals.Frames} frames ({totals.Frames / 3600.0:0.0} h of game time), {clock.Elapsed.TotalSeconds:0} s, no fault");
+            $"{totals.Actions} actions, {totals.Frames} frames ({totals.Frames / 216_000.0:0.0} h of game time), {clock.Elapsed.TotalSeconds:0} s, no fault");
         return 0;
     }
 
@@ -55,12 +55,13 @@ internal static class Monkey
         var turns = 0;
         var reigns = 0;
         string? ledger = null;
+        var start = MonkeyLaunch.FirstStart;
         var clock = Stopwatch.StartNew();
         try
         {
             if (seasoned)
             {
-                Isolated.Run(MonkeyProfiles.PlaceSeasoned, new PlayOptions { DataFolder = folder, Seed = careerSeed });
+                Isolated.Run(MonkeyProfiles.PlaceSeasoned, new PlayOptions { DataFolder = folder, Seed = careerSeed, StartTime = start });
             }
 
             for (var launch = 0; turns < options.CareerTurns; launch++)
@@ -71,7 +72,8 @@ internal static class Monkey
                     ["turns"] = (options.CareerTurns - turns).ToString(CultureInfo.InvariantCulture),
                     ["ledger"] = ledger,
                 };
-                var result = MonkeyLaunch.Run(job, folder, launch);
+                var result = MonkeyLaunch.Run(job, folder, start);
+                start = result.Clock.AddSeconds(5);
                 totals.Add(result);
                 if (options.Verbose)
                 {

@@ -9,7 +9,7 @@ using Valmora.Testing;
 namespace Valmora.Bench;
 
 /// <summary>What one launch did, read back from the launch's fresh load context.</summary>
-internal sealed record MonkeyResult(int Turns, int Reigns, long Actions, long Frames, bool QuitAtRandom, string? Ledger, string? Failure);
+internal sealed record MonkeyResult(int Turns, int Reigns, long Actions, long Frames, bool QuitAtRandom, string? Ledger, string? Failure, DateTimeOffset Clock);
 
 /// <summary>
 /// One launch of the game in a fresh load context, as the desktop starts it (its native stand-ins, the game's
@@ -21,7 +21,10 @@ internal static class MonkeyLaunch
     public const string JobSlot = "Valmora.Bench.Monkey.Job";
     public const string ResultSlot = "Valmora.Bench.Monkey.Result";
 
-    public static MonkeyResult Run(Dictionary<string, string?> job, string folder, int launch)
+    /// <summary>The clock of a career's first launch; each later one starts a few seconds after the last one quit.</summary>
+    public static readonly DateTimeOffset FirstStart = new(2026, 3, 1, 9, 0, 0, TimeSpan.Zero);
+
+    public static MonkeyResult Run(Dictionary<string, string?> job, string folder, DateTimeOffset start)
     {
         AppContext.SetData(JobSlot, job);
         AppContext.SetData(ResultSlot, null);
@@ -29,7 +32,7 @@ internal static class MonkeyLaunch
         string? escaped = null;
         try
         {
-            Isolated.Run(Body, new PlayOptions { DataFolder = folder, Seed = seed, StartTime = StartTime(launch) });
+            Isolated.Run(Body, new PlayOptions { DataFolder = folder, Seed = seed, StartTime = start });
         }
         catch (Exception e)
         {
@@ -46,11 +49,11 @@ internal static class MonkeyLaunch
             Int(result, "frames"),
             result.GetValueOrDefault("quit") == "random",
             result.GetValueOrDefault("ledger"),
-            failure);
+            failure,
+            result.TryGetValue("clock", out var clock) && long.TryParse(clock, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
+                ? new DateTimeOffset(ticks, TimeSpan.Zero)
+                : start);
     }
-
-    /// <summary>Each launch starts a day after the one before, so quests rotate and the brokers' board fills.</summary>
-    private static DateTimeOffset StartTime(int launch) => new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero).AddHours(25.0 * launch);
 
     private static int Int(Dictionary<string, string?> values, string key) =>
         values.TryGetValue(key, out var text) && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;

@@ -51,7 +51,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
                     Note("the game quit");
                     if (_firstTurns is not null)
                     {
-                        result["ledger"] = Ledger();
+                        result["ledger"] = $"{Ledger()} | left in {GameSession.Current.State}";
                     }
 
                     result["quit"] = "game";
@@ -80,7 +80,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
                         Console.Error.WriteLine("DUMP\n" + MonkeyScreen.Dump(play.Host.WindowSize));
                     }
 
-                    Console.Error.WriteLine($"TRACE {(Loaded ? GameSession.Current.State.ToString() : "notloaded")} {(Gameplay.Instance?.RootControl?.GetType().Name ?? "-")} {_recent.ToArray()[^1]}");
+                    Console.Error.WriteLine($"TRACE {(Loaded ? GameSession.Current.State.ToString() + " coins " + Player.RealPlayer.StarCoins : "notloaded")} {(Gameplay.Instance?.RootControl?.GetType().Name ?? "-")} {_recent.ToArray()[^1]}");
                 }
             }
         }
@@ -94,6 +94,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
             result["reigns"] = _reigns.ToString(CultureInfo.InvariantCulture);
             result["actions"] = _actions.ToString(CultureInfo.InvariantCulture);
             result["frames"] = Frames.ToString(CultureInfo.InvariantCulture);
+            result["clock"] = play.Host.Clock.GetUtcNow().UtcTicks.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -112,9 +113,9 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
             if (!_ledgerChecked)
             {
                 _ledgerChecked = true;
-                if (job["ledger"] is { } left && Ledger() is var found && found != left)
+                if (job["ledger"] is { } left && Ledger() is var found && found != left.Split(" | ")[0])
                 {
-                    throw new InvalidOperationException($"The relaunch changed the reign's books.\n  left at the quit: {left}\n  found at launch:  {found}");
+                    throw new InvalidOperationException($"The relaunch changed the reign's books.\n  left at the quit: {left}\n  found at launch:  {found} (state {GameSession.Current.State})");
                 }
             }
         }
@@ -145,7 +146,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
     {
         var s = GameSession.Current;
         var p = Player.RealPlayer;
-        return string.Create(CultureInfo.InvariantCulture, $"state {s.State} money {s.Money} fee {s.Fee} turns {s.Turns} coins {p.StarCoins} consuls {p.Consul} total turns {p.TotalTurns} reigns {p.GamesPlayed}");
+        return string.Create(CultureInfo.InvariantCulture, $"money {s.Money} fee {s.Fee} turns {s.Turns} coins {p.StarCoins} consuls {p.Consul} total turns {p.TotalTurns} reigns {p.GamesPlayed}");
     }
 
     private void Act()
@@ -239,7 +240,9 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
         return touchables[^1];
     }
 
-    private static int Weight(string name) => WaysOn.Contains(name) ? 8 : 1;
+    /// <summary>On the exit dialog "no" ends the reign; there nothing is preferred, or reigns would rarely last.</summary>
+    private static int Weight(string name) =>
+        WaysOn.Contains(name) && EngineScenes.FindObject("ExitGameDialog") is null ? 8 : 1;
 
     private static readonly HashSet<string> WaysOn = new(StringComparer.Ordinal)
     {
@@ -276,12 +279,13 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
             play.Pause();
         }
 
+        // The books as the quit sequence leaves them: what it credits or saves last counts.
+        play.Quit();
         if (_firstTurns is not null)
         {
-            result["ledger"] = Ledger();
+            result["ledger"] = $"{Ledger()} | left in {GameSession.Current.State}";
         }
 
-        play.Quit();
         result["quit"] = why;
     }
 
@@ -307,7 +311,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
         {
             if (Loaded)
             {
-                text.Append("Reign: ").Append(Ledger()).Append(", root screen ").AppendLine(Gameplay.Instance?.RootControl?.GetType().Name ?? "none");
+                text.Append("Reign: ").Append(GameSession.Current.State).Append(", ").Append(Ledger()).Append(", root screen ").AppendLine(Gameplay.Instance?.RootControl?.GetType().Name ?? "none");
             }
 
             text.AppendLine("On screen:").Append(MonkeyScreen.Dump(play.Host.WindowSize));
