@@ -20,7 +20,7 @@ internal static class Monkey
     {
         if (MonkeyOptions.Parse(args) is not { } options)
         {
-            Console.Error.WriteLine("usage: valmora-bench monkey [--turns N] [--seed S] [--career K] [--career-turns N] [--keep] [--verbose]");
+            Console.Error.WriteLine("usage: valmora-bench monkey [--turns N] [--seed S] [--career K] [--career-turns N] [--keep] [--verbose] [--trace]");
             Console.Error.WriteLine("  --ci: the short fixed run (--turns 120 --career-turns 60)");
             return 2;
         }
@@ -71,6 +71,7 @@ internal static class Monkey
                     ["seed"] = MonkeyRandom.Mix(careerSeed, launch).ToString(CultureInfo.InvariantCulture),
                     ["turns"] = (options.CareerTurns - turns).ToString(CultureInfo.InvariantCulture),
                     ["ledger"] = ledger,
+                    ["trace"] = options.Trace ? "on" : null,
                 };
                 var result = MonkeyLaunch.Run(job, folder, start);
                 start = result.Clock.AddSeconds(5);
@@ -119,13 +120,13 @@ internal static class Monkey
 }
 
 /// <summary>The monkey's command line.</summary>
-internal sealed record MonkeyOptions(int Turns, int Seed, int FirstCareer, int CareerTurns, bool Keep, bool Verbose)
+internal sealed record MonkeyOptions(int Turns, int Seed, int FirstCareer, int CareerTurns, bool Keep, bool Verbose, bool Trace)
 {
     private const int DefaultSeed = 20261229;
 
     public static MonkeyOptions? Parse(string[] args)
     {
-        var options = new MonkeyOptions(10_000, DefaultSeed, 0, 400, false, false);
+        var options = new MonkeyOptions(10_000, DefaultSeed, 0, 400, false, false, false);
         for (var i = 0; i < args.Length; i++)
         {
             var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -133,6 +134,9 @@ internal sealed record MonkeyOptions(int Turns, int Seed, int FirstCareer, int C
             {
                 case "--ci":
                     options = options with { Turns = 120, CareerTurns = 60 };
+                    continue;
+                case "--trace":
+                    options = options with { Trace = true, Verbose = true };
                     continue;
                 case "--verbose":
                     options = options with { Verbose = true };

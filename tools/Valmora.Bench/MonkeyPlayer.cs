@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using System.Numerics;
 using System.Text;
 using Pellan;
@@ -26,6 +27,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
     private readonly Random _random = new(int.Parse(job["seed"]!, CultureInfo.InvariantCulture));
     private readonly int _turnsWanted = int.Parse(job["turns"]!, CultureInfo.InvariantCulture);
     private readonly Queue<string> _recent = new();
+    private readonly bool _trace = job.GetValueOrDefault("trace") is not null;
     private int? _firstTurns;
     private int? _firstReigns;
     private int _turns;
@@ -51,7 +53,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
                     Note("the game quit");
                     if (_firstTurns is not null)
                     {
-                        result["ledger"] = $"{Ledger()} | left in {GameSession.Current.State}";
+                        result["ledger"] = $"{Ledger(InFlight())} | left in {GameSession.Current.State}";
                     }
 
                     result["quit"] = "game";
@@ -73,14 +75,9 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
 
                 Act();
                 Rest();
-                if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is not null)
+                if (_trace)
                 {
-                    if (_actions % 100 == 0)
-                    {
-                        Console.Error.WriteLine("DUMP\n" + MonkeyScreen.Dump(play.Host.WindowSize));
-                    }
-
-                    Console.Error.WriteLine($"TRACE {(Loaded ? GameSession.Current.State.ToString() + " coins " + Player.RealPlayer.StarCoins : "notloaded")} {(Gameplay.Instance?.RootControl?.GetType().Name ?? "-")} {_recent.ToArray()[^1]}");
+                    Console.Error.WriteLine($"{(Loaded ? $"{GameSession.Current.State}, {Ledger()}" : "loading")}: {_recent.Last()}");
                 }
             }
         }
@@ -142,12 +139,16 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
     }
 
     /// <summary>The reign's and the purse's numbers that a quit and relaunch must leave as they were.</summary>
-    private static string Ledger()
+    private static string Ledger(int pending = 0)
     {
         var s = GameSession.Current;
         var p = Player.RealPlayer;
-        return string.Create(CultureInfo.InvariantCulture, $"money {s.Money} fee {s.Fee} turns {s.Turns} coins {p.StarCoins} consuls {p.Consul} total turns {p.TotalTurns} reigns {p.GamesPlayed}");
+        return string.Create(CultureInfo.InvariantCulture, $"money {(long)s.Money + pending} fee {s.Fee} turns {s.Turns} coins {p.StarCoins} consuls {p.Consul} total turns {p.TotalTurns} reigns {p.GamesPlayed}");
     }
+
+    /// <summary>Money collected on the brokers' board whose coins were still flying: the saved board pays it at the relaunch.</summary>
+    private static int InFlight() =>
+        GameSession.Current.State == GameSession.States.BrokersBoard && GameSession.Current.TryGetValue("BrokerMoney", out int money) ? money : 0;
 
     private void Act()
     {
@@ -283,7 +284,7 @@ internal sealed class MonkeyPlayer(Play play, Dictionary<string, string?> job, D
         play.Quit();
         if (_firstTurns is not null)
         {
-            result["ledger"] = $"{Ledger()} | left in {GameSession.Current.State}";
+            result["ledger"] = $"{Ledger(InFlight())} | left in {GameSession.Current.State}";
         }
 
         result["quit"] = why;
