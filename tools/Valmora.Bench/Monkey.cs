@@ -21,7 +21,7 @@ internal static class Monkey
         if (MonkeyOptions.Parse(args) is not { } options)
         {
             Console.Error.WriteLine("usage: valmora-bench monkey [--turns N] [--seed S] [--career K] [--career-turns N] [--keep] [--verbose] [--trace]");
-            Console.Error.WriteLine("  --ci: the short fixed run (--turns 120 --career-turns 60)");
+            Console.Error.WriteLine("  --ci: the short fixed run (--turns 120 --career-turns 60: a new profile, then a seasoned one)");
             return 2;
         }
 
