@@ -41,6 +41,12 @@ internal static class MonkeyLaunch
         }
 
         var result = AppContext.GetData(ResultSlot) as Dictionary<string, string?> ?? [];
+        AppContext.SetData(ResultSlot, null);
+
+        // Each launch loads the game afresh in its own context; collect the last one before the next comes.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         var failure = result.GetValueOrDefault("failure") ?? escaped;
         return new MonkeyResult(
             Int(result, "turns"),
