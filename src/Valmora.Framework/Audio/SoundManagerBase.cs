@@ -28,8 +28,17 @@ public abstract class SoundManagerBase : Component
 
     public bool IsMusicPlaying => MusicSource1.IsPlaying || MusicSource2.IsPlaying;
 
-    /// <summary>The clip at a resource path; none when the path names no clip.</summary>
-    public static AudioClip? GetClip(string path) => Resources.Load<AudioClip>(path);
+    /// <summary>The clip at a resource path; none when the path names no clip, which is logged as an error as a missing picture is.</summary>
+    public static AudioClip? GetClip(string path)
+    {
+        var clip = Resources.Load<AudioClip>(path);
+        if (clip is null && !string.IsNullOrEmpty(path))
+        {
+            Log.Error($"Sound '{path}' is not among the resources.");
+        }
+
+        return clip;
+    }
 
     /// <summary>Muffles or clears the music of the active source; asking for the state already asked does nothing.</summary>
     public void Lowpass(bool enable)

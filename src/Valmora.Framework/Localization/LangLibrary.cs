@@ -6,7 +6,8 @@ namespace Orvo;
 
 /// <summary>
 /// The game's text lookup by dotted key ("Game.Loading"), straight from the string tables: a missing or empty text
-/// gives the key itself, and texts come back unchanged ("&lt;n&gt;" stays).
+/// gives the key itself, and texts come back unchanged ("&lt;n&gt;" stays). A key that no table has is logged as an
+/// error, as a missing picture is, so that a play-through meets it.
 /// </summary>
 public static class LangLibrary
 {
@@ -15,6 +16,11 @@ public static class LangLibrary
     public static string GetText(string key)
     {
         var text = StringTables.Get(key);
+        if (text is null && key.Length > 0)
+        {
+            Log.Error($"Text '{key}' is in no string table.");
+        }
+
         return string.IsNullOrEmpty(text) ? key : text;
     }
 

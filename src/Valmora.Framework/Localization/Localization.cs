@@ -51,12 +51,17 @@ public class Localization : ILocalizationManager
     }
 
     /// <summary>
-    /// The text of the key; a missing or empty one gives "#" and the key, or the empty text when
+    /// The text of the key; a missing or empty one gives "#" and the key (a missing one is logged as an error), or the empty text when
     /// <paramref name="keyIfEmpty"/> is false. With <paramref name="applyTags"/> each "&lt;n&gt;" becomes a line feed.
     /// </summary>
     public string GetText(string key, bool applyTags = false, bool keyIfEmpty = true)
     {
         var text = _localization.GetText(key);
+        if (text is null && key.Length > 0)
+        {
+            Log.Error($"Text '{key}' is in no string table.");
+        }
+
         if (string.IsNullOrEmpty(text))
         {
             return keyIfEmpty ? $"#{key}" : string.Empty;

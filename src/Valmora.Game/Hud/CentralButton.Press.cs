@@ -83,15 +83,18 @@ public sealed partial class CentralButton
         InvokePress();
     }
 
-    /// <summary>The question screen hears the lowered count through the event bus and reveals its hints.</summary>
+    /// <summary>
+    /// The question screen hears the lowered count through the event bus and reveals its hints. Two quick presses
+    /// queue two dialogs; a yes to the second after the last consul went spends nothing.
+    /// </summary>
     internal void AnswerUseConsul(DialogResult result)
     {
-        if (result != DialogResult.Positive)
+        var player = Player.RealPlayer;
+        if (result != DialogResult.Positive || player.Consul <= 0)
         {
             return;
         }
 
-        var player = Player.RealPlayer;
         Controller.TouchEnabled = false;
         State = States.Disabled;
         player.Consul -= 1;

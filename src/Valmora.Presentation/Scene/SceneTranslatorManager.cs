@@ -30,10 +30,17 @@ public class SceneTranslatorManager : Component
 
     /// <summary>
     /// Starts a switch. A switch begun while an earlier one is finishing (from its callbacks) starts afresh: its swap
-    /// waits only for its own load.
+    /// waits only for its own load. One asked for while another is still under way (two buttons pressed in one
+    /// swap, say) is ignored: it would load a third scene beside the two and swap roots the first one destroys.
     /// </summary>
     public virtual void SwitchScene(string name, SceneTranslator translator)
     {
+        if (_translator is not null)
+        {
+            Log.Warning($"The switch to '{name}' is ignored: another switch is under way.");
+            return;
+        }
+
         _translator = translator;
         _animationInProgress = false;
         translator.OldScene = FindRoot(null, last: false);

@@ -71,6 +71,31 @@ public sealed class SceneTranslatorTests
         Assert.True(SceneController.Instance!.TouchEnabled);
     });
 
+    /// <summary>Two buttons that each leave the screen, pressed in one swap: the first switch wins, whether the second comes before its swap or during it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_second_switch_asked_for_while_one_is_under_way_is_ignored(int frames)
+    {
+        var folder = DataFolders.Create();
+        System.IO.File.WriteAllText(System.IO.Path.Combine(folder, "case.txt"), frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Isolated.Run(static play =>
+        {
+            var frames = int.Parse(System.IO.File.ReadAllText(System.IO.Path.Combine(Application.StorageFolder, "case.txt")), System.Globalization.CultureInfo.InvariantCulture);
+            StartOn(play, Scenes.MainMenu);
+            var manager = SceneTranslatorManager.Instance;
+            manager.SwitchScene(Scenes.Gameplay, new LinearSceneTranslator(LinearSceneTranslator.Type.Left));
+            play.Step(frames);
+            manager.SwitchScene(Scenes.MainMenu, new LinearSceneTranslator(LinearSceneTranslator.Type.Right));
+            play.Wait(2f);
+
+            Assert.False(manager.TransitionInProgress);
+            Assert.Single(EngineScenes.Loaded);
+            Assert.Equal(0f, Root(Scenes.Gameplay).Transform.Position.X, 3);
+            Assert.True(SceneController.Instance!.TouchEnabled);
+        }, new PlayOptions { DataFolder = folder });
+    }
+
     private static SceneObject StartOn(Play play, string first)
     {
         foreach (var name in new[] { Scenes.MainMenu, Scenes.Gameplay })

@@ -8,10 +8,12 @@ namespace Valmora.Presentation.Tests.Text;
 
 public sealed class LocalizedTests
 {
+    /// <summary>A missing text shows its key and is logged as an error, so that a play-through meets it.</summary>
     [Fact]
     public void A_text_shows_in_the_chosen_case_and_a_missing_one_as_its_key() => Isolated.Run(static play =>
     {
         Texts.StartEnglish();
+        play.ExpectError("in no string table");
         (TextLocalized.Mode Mode, string Key, string Shown)[] cases =
         [
             (TextLocalized.Mode.Default, "Game.YesAnswer", "Yes"),
@@ -29,12 +31,15 @@ public sealed class LocalizedTests
 
             Assert.Equal(shown, label.Text);
         }
+
+        Assert.Contains(play.Logs, static e => e.Level == LogLevel.Error && e.Message == "Text 'Missing.Key' is in no string table.");
     });
 
     [Fact]
     public void A_language_change_rebuilds_live_components_and_not_destroyed_ones() => Isolated.Run(static play =>
     {
         Texts.StartEnglish();
+        play.ExpectError("in no string table");
         var live = Labels.Make("live");
         var gone = Labels.Make("gone");
         var liveText = live.SceneObject.AddComponent<LabelTextLocalized>();

@@ -37,9 +37,13 @@ public sealed partial class AudienceFactions
         EngineObject.Destroy(SceneObject);
     }
 
-    /// <summary>Folds every tile away, one drawn tile last after exactly 0.5 s; then the callback and the screen goes.</summary>
+    /// <summary>
+    /// Folds every tile away, one drawn tile last after exactly 0.5 s; then the callback and the screen goes. The
+    /// tiles are locked first: a tile tapped during the fold would open its splash under the screen that comes next.
+    /// </summary>
     public override void Close(SystemAction? callBack)
     {
+        DisableAllButtons();
         Gameplay.Instance?.DestroyAdditionalButton(false);
         FadeOutHeaderAndHint();
         var sound = Zarvik.SoundManager.GetClip(Audio.FlipSfx);

@@ -118,7 +118,9 @@ public sealed partial class ReportControl
         }
         else if (answer is { } a && !string.IsNullOrEmpty(a.FunText))
         {
-            var text = LangLibrary.GetText(LangLibrary.GetText(a.FunText));
+            // The remark's text may name a further text; most remarks are the words themselves, so that look-up is quiet.
+            var remark = LangLibrary.GetText(a.FunText);
+            var text = StringTables.Get(remark) is { Length: > 0 } further ? further : remark;
             var dialog = Dialogs.FunText(text, a.NextQuestionId == -1, a.Cost, _ => UpdatePanel(a));
             SceneController.Instance?.DialogsPool.ShowDialog(dialog);
         }

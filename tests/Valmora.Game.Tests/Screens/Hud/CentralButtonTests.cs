@@ -177,4 +177,22 @@ public sealed class CentralButtonTests
         Assert.False(player.IsConsulTutorial);
         Assert.Equal(1, AchievementsLaunch.Get("SorcerersApprentice").Value);
     });
+
+    /// <summary>Two quick presses queue two use dialogs; a yes to both spends the last consul once and never goes below none.</summary>
+    [Fact]
+    public void A_second_yes_to_using_the_last_consul_spends_nothing() => Isolated.Run(static play =>
+    {
+        AchievementsLaunch.Start();
+        play.WithHudWorld();
+        var player = Player.RealPlayer;
+        player.Consul = 1;
+        var button = AddCentralButton();
+        button.SetType(CentralButton.Types.Consul, null);
+        play.Wait(FlipsDone);
+
+        button.AnswerUseConsul(DialogResult.Positive);
+        button.AnswerUseConsul(DialogResult.Positive);
+
+        Assert.Equal((0, 1), (player.Consul, player.ConsulUsed));
+    });
 }

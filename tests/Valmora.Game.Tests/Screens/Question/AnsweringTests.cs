@@ -67,7 +67,7 @@ public sealed class AnsweringTests
         [
             (2, QuestionControl.DEFAULT_YES_KEY, 1, 0, 1),
             (4, QuestionControl.DEFAULT_YES_KEY, 1, 1, 2),
-            (2, "Q.Sample.Yes", 1, 1, 2),
+            (2, "Q.1000.No", 1, 1, 2),
         ];
         foreach (var (faction, text, people, sages, yes) in cases)
         {

@@ -12,7 +12,7 @@ internal static class QuestionStage
     public static Game.Question Sample(int id = 7001) => new()
     {
         Id = id,
-        Text = "Q.Sample",
+        Text = "Q.1000",
         FactionId = 0,
         Positive = new Answer { Text = QuestionControl.DEFAULT_YES_KEY, Cost = 50000, Reputation = [2, 0, 0, 0, 0, 0] },
         Negative = new Answer { Text = QuestionControl.DEFAULT_NO_KEY, Cost = -20000, Reputation = [-1, 0, 1, 0, 0, 0] },
