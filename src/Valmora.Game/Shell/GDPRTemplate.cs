@@ -13,7 +13,7 @@ internal static class GDPRTemplate
     public const int Order = 10;
 
     private static readonly Vector2 PanelSize = new(588f, 760f);
-    private static readonly TextStyle Body = new(Fonts.Officina, 28, Palette.AlmostBlack, 500f, Order + 2);
+    private static readonly TextStyle Body = new(Fonts.Officina, 28, Palette.AlmostBlack, 440f, Order + 2);
     private static readonly TextStyle LinkStyle = new(Fonts.Officina, 30, Palette.DarkDialogRed, 0f, Order + 2);
     private static readonly TextStyle Options = new(Fonts.Officina, 26, Palette.Darkness, 0f, Order + 2);
     private static readonly TextStyle ButtonCaption = new(Fonts.Officina, 36, Color.White, 0f, Order + 2);

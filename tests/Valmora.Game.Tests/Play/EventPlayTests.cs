@@ -11,7 +11,7 @@ namespace Valmora.Game.Tests.Playthrough;
 
 public sealed class EventPlayTests
 {
-    public static TheoryData<string> Events => new("WarWon", "Cataclysm", "Passion", "News", "FollowUp");
+    public static TheoryData<string> Events => new("WarWon", "Cataclysm", "MarkedCataclysm", "Passion", "News", "FollowUp");
 
     /// <summary>
     /// An event that a turn's end (or, for a planned follow-up, the launch's turn start) brings instead of the audience, played by taps through its dialog and its report
@@ -38,8 +38,14 @@ public sealed class EventPlayTests
                     break;
                 case "Cataclysm":
                     play.Answer("Clergy", yes: true).PlayUntil(AtAudience, "the audience after the cataclysm", "ContinueButton", "OkButton");
-                    Assert.True(session.Disasters.Cataclysm.IsActive);
-                    Assert.True(ShellStage.Exists(session.Disasters.Cataclysm.IsPlague ? "Clouds" : "Fire"));
+                    Assert.Equal((true, true), (session.Disasters.Cataclysm.IsActive, session.Disasters.Cataclysm.IsPlague));
+                    Assert.True(ShellStage.Exists("Clouds"));
+                    break;
+                case "MarkedCataclysm":
+                    play.PlayUntil(static () => ShellStage.Exists("YesButton") && Gameplay.Instance?.RootControl is QuestionControl, "the candle question", "ContinueButton", "OkButton");
+                    play.Wait(1.5f).DismissModals().Tap("YesButton").PlayUntil(AtAudience, "the audience after the cataclysm", "ContinueButton", "OkButton");
+                    Assert.Equal((true, false), (session.Disasters.Cataclysm.IsActive, session.Disasters.Cataclysm.IsPlague));
+                    Assert.True(ShellStage.Exists("Fire"));
                     break;
                 case "Passion":
                     play.Answer("Clergy", yes: true)
@@ -78,6 +84,18 @@ public sealed class EventPlayTests
             s.Turns = 20;
             s.Disasters.War.SafeZone = 500;
             s.Disasters.Cataclysm.SafeZone = -500;
+        }
+        ,
+        // The same cataclysm after an answer that writes the reign's mark over one already held: the court's
+        // chance has one more draw behind it, and the roll comes out the other way.
+        "MarkedCataclysm" => static s =>
+        {
+            s.Money = 3_000_000;
+            s.Turns = 20;
+            s.Disasters.War.SafeZone = 500;
+            s.Disasters.Cataclysm.SafeZone = -500;
+            s.Mark = "Q.1002.Yes.Mark";
+            s.PlannedQuesionId = 1003;
         }
         ,
         "Passion" => static s =>

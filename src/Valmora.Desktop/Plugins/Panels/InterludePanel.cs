@@ -60,13 +60,11 @@ internal sealed class InterludePanel : StandInPanel
         }
 
         Close();
+        // A show left early says nothing of its own: the player chose to leave, and where a reward hung on it the
+        // game itself says what was lost.
         if (watched)
         {
             _finished?.Invoke();
-        }
-        else
-        {
-            ToastPanel.Show(PanelKit.Text("Desktop.Interlude.ClosedEarly"));
         }
 
         _closed?.Invoke(watched);

@@ -11,6 +11,18 @@ namespace Valmora.Game;
 /// <summary>The statistics page: the profile's lifetime counts in a scrolled list, the play time counting live.</summary>
 public sealed class MainMenuStatisticPage : MainMenuPage
 {
+    private const float ListBottom = 170f;
+    private const float RowGap = 40f;
+
+    /// <summary>
+    /// The list shows a middle row and up to three full rows on each side of it, and room at its two edges where rows
+    /// squeeze away as they scroll out. Where the rows are too tall for the band between the header and the back
+    /// button, fewer rows show, so that the list never runs under either.
+    /// </summary>
+    private const int MostRowsEachSide = 3;
+
+    private const float EdgeSteps = 1.9f;
+
     private readonly List<TitledCounter> _items = [];
     private long _shownSeconds = -1;
 
@@ -26,8 +38,11 @@ public sealed class MainMenuStatisticPage : MainMenuPage
         CreateBackToGeneral();
         foreach (var (name, title, value) in Rows(Player.RealPlayer))
             AddRow(name, title, value);
-        var y = ((_guiHeaderLevel - 50f - 170f) * 0.5f) + 170f;
-        MenuLists.Add(transform, new Vector3(Center.X, y, -2f), _items, 40f, 7.9f);
+        var top = _guiHeaderLevel - 50f;
+        var y = ((top - ListBottom) * 0.5f) + ListBottom;
+        var step = _items[^1].Size.Y + RowGap;
+        var rowsEachSide = Math.Clamp((int)MathF.Floor((((top - ListBottom) / step) - EdgeSteps) / 2f), 1, MostRowsEachSide);
+        MenuLists.Add(transform, new Vector3(Center.X, y, -2f), _items, RowGap, (2 * rowsEachSide) + EdgeSteps);
         UpdatePlayTime();
         Load();
     }

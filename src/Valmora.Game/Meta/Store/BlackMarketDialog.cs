@@ -19,9 +19,16 @@ public sealed partial class BlackMarketDialog : BaseAnimationDialog
     /// <summary>What the back grows by for the video row; the close button rises by half of it.</summary>
     private const float VideoRowGrowth = 160f;
 
+    // The chest's sprite stands on its bottom edge.
+    private const float ChestBelowTop = 337f;
+    private const float NoteAboveBottom = 199f;
+    private const float NoteWidth = 500f;
+
     private KSlicedSprite _back = null!;
     private StackPanel _panel = null!;
     private KSpriteButton _closeButton = null!;
+    private KSprite _chest = null!;
+    private KText _note = null!;
     private WaitingControl? _waiting;
     private readonly List<GameOffer> _offers = [];
     private Vector2 _itemSize;
@@ -58,12 +65,14 @@ public sealed partial class BlackMarketDialog : BaseAnimationDialog
         AddBack();
         AddPanel();
         AddCloseButton();
+        AddShopfront();
         if (Gameplay.Instance.IsAlive() && Gameplay.IsAbleToShowRewardedVideo)
         {
             AddRewardedVideoRow();
         }
 
         _panel.Sort();
+        PlaceShopfront();
     }
 
     /// <summary>Adds the video row and makes room for it; the caller lays the panel out.</summary>
@@ -103,10 +112,32 @@ public sealed partial class BlackMarketDialog : BaseAnimationDialog
         _closeButton.OnPressed += (_, _) => InvokeClosing(DefaultCloseAnswer);
     }
 
+    /// <summary>
+    /// The chest over the caption and a line under the rows that says what the store has today, so that a back sized
+    /// for a shelf of offers, holding one row or none, reads as a shopfront rather than an empty page.
+    /// </summary>
+    private void AddShopfront()
+    {
+        _chest = HudParts.Sprite("Chest", transform, Vector3.Zero, Atlases.Dialogs, "NoMoney");
+        _note = HudParts.Text("Note", transform, Vector3.Zero, Fonts.Officina, 28, Palette.Darkness);
+        _note.MaxWidth = NoteWidth;
+        _note.Load();
+    }
+
+    /// <summary>The chest stands midway between the top edge and the caption, the note midway below the rows.</summary>
+    private void PlaceShopfront()
+    {
+        var half = Size.Y / 2f;
+        _chest.transform.LocalPosition = new Vector3(0f, half - ChestBelowTop, -0.1f);
+        _note.transform.LocalPosition = new Vector3(0f, NoteAboveBottom - half, -0.1f);
+        _note.Text = LangLibrary.GetText(_offers.Count > 0 ? "Market.Note" : "Market.Empty");
+    }
+
     /// <summary>Grows the back in height and keeps the close button in its corner; a negative height shrinks.</summary>
     private void Grow(float height)
     {
         Size += new Vector2(0f, height);
         _closeButton.transform.LocalPosition += new Vector3(0f, height / 2f, 0f);
+        PlaceShopfront();
     }
 }

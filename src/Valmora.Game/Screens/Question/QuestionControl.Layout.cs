@@ -10,8 +10,11 @@ namespace Valmora.Game;
 /// <summary>Building the screen: the question, its asker, the two answer cards, and their way in.</summary>
 public sealed partial class QuestionControl
 {
-    /// <summary>The lowest the question may reach: a consul's "+N" tabs rise to 51 below its middle line.</summary>
-    private const float TextLowestEdge = -45f;
+    /// <summary>
+    /// The lowest the question may reach: a consul's "+N" tabs rise to 51 below its middle line, and a gap of about
+    /// a third of a line keeps them from seeming to touch the last line's letters.
+    /// </summary>
+    private const float TextLowestEdge = -36f;
 
     private static readonly CompositeFormat CostFormat = CompositeFormat.Parse("\n{0}: {1}");
 

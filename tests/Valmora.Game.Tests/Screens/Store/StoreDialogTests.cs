@@ -68,6 +68,7 @@ public sealed class StoreDialogTests
             play.Wait(Settled);
             Assert.Null(store.Waiting);
             Assert.Equal(LangLibrary.GetText("IAP.TransactionCanceled"), play.Find("waitingText").GetComponent<KText>()!.Text);
+            Assert.Null(Valmora.Engine.Scenes.FindObject("DesktopToast"));
             Assert.Equal(0f, row.Scale.Y);
             play.Tap("Button").Wait(Settled + 0.5f);
 
