@@ -174,6 +174,8 @@ public class MixerTests
         var part = new float[2 * 2048];
         mixer.Render(part);
         ended.Set();
+        // The rest is rendered once the loader has finished; before that the voice would rightly wait in silence.
+        SpinWait.SpinUntil(() => clip.IsLoaded, TimeSpan.FromSeconds(20));
         var rest = Render(0.3f);
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, loadedOn);
