@@ -38,8 +38,7 @@ public class KMesh : KGUI
         }
     }
 
-    public override void Load() =>
-        throw new NotSupportedException(SceneObject.Name + ": Loading KMesh without parameters doesn't supported!");
+    public override void Load() => throw new NotSupportedException("Loading KMesh without parameters doesn't supported!");
 
     public void Load(Vector3 size, Color color)
     {

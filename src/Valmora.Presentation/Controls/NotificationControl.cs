@@ -33,8 +33,7 @@ public class NotificationControl : KGUI, INotification
         return banner;
     }
 
-    public override void Load() =>
-        throw new NotSupportedException(SceneObject.Name + ": Loading NotificationControl without parameters doesn't supported!");
+    public override void Load() => throw new NotSupportedException("Loading NotificationControl without parameters doesn't supported!");
 
     /// <summary>
     /// The plate spans the visible width in world units, whatever the window's pixel count, and the message wraps

@@ -146,6 +146,9 @@ public sealed class ButtonTests
         var sprite = Make<KSprite>("Coin");
         Assert.Equal("Coin: Loading KSprite without parameters doesn't supported!", Assert.Throws<NotSupportedException>(sprite.Load).Message);
         Assert.Equal("Loading Counter without parameters doesn't supported!", Assert.Throws<NotSupportedException>(Make<Counter>().Load).Message);
+        Assert.Equal(
+            "Loading NotificationControl without parameters doesn't supported!",
+            Assert.Throws<NotSupportedException>(Make<NotificationControl>("Banner").Load).Message);
         Assert.Equal("You can not set a KSprite size!", Assert.Throws<NotImplementedException>(() => sprite.Size = Vector2.One).Message);
         Assert.Equal("You can not set a KSpriteButton size", Assert.Throws<NotImplementedException>(() => Make<KSpriteButton>().Size = Vector2.One).Message);
     });

@@ -69,7 +69,7 @@ public sealed class TileAndBannerTests
         play.WithController();
         var mesh = Make<KMesh>("Veil");
         var error = Assert.Throws<NotSupportedException>(mesh.Load);
-        Assert.Equal("Veil: Loading KMesh without parameters doesn't supported!", error.Message);
+        Assert.Equal("Loading KMesh without parameters doesn't supported!", error.Message);
 
         mesh.SortingOrder = 6;
         mesh.Load(new Vector3(300f, 200f, 0f), Palette.Darkness);
