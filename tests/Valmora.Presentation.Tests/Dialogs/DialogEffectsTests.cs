@@ -1,4 +1,5 @@
 using System;
+using System.Threading;
 using Orvo;
 using Pellan;
 using Valmora.Engine.Audio;
@@ -35,6 +36,9 @@ public sealed class DialogEffectsTests
         Assert.False(grey.Enabled);
         Assert.Equal(1f, grey.Saturation);
         Assert.True(shade.IsDestroyed);
+        // The closing sound plays once the loader has decoded it; the music is heard after that, not in its place.
+        var closing = Zarvik.SoundManager.GetClip(Audio.DialogAnimationOutSfx)!;
+        SpinWait.SpinUntil(() => closing.IsLoaded, TimeSpan.FromSeconds(20));
         Assert.True(Amplitude(Render(3f)) > clear * 0.8f, "the music clears once the closing sound, which ducks it, is over");
     });
 
