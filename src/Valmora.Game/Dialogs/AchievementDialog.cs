@@ -99,6 +99,17 @@ public sealed partial class AchievementDialog : PopupDialog
         MoneyPuff.Show(MoneyPuff.Types.Crystals, points, from, CoinsTarget(), 0f, () => Pay(points), LAYER, 0);
     }
 
+    /// <summary>A pop-up closed while its coins still fly pays them now, so a scene change or a quit cannot lose them.</summary>
+    protected override void OnClosing(DialogResult result)
+    {
+        if (_achievement is { } achievement)
+        {
+            Pay(achievement.Points);
+        }
+
+        base.OnClosing(result);
+    }
+
     private void Pay(int points)
     {
         if (_paid)

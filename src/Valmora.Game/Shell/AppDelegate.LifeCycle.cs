@@ -33,7 +33,8 @@ public sealed partial class AppDelegate
         ShowNewQuest();
     }
 
-    // The consul tutorial keeps the quest button out of its way; otherwise a quest drawn while away is shown.
+    // The consul tutorial keeps the quest button out of its way; otherwise a quest drawn while away is shown: the tab at
+    // once, the card sliding out.
     private static void ShowNewQuest()
     {
         if (Player.RealPlayer.IsConsulTutorial)
@@ -42,7 +43,7 @@ public sealed partial class AppDelegate
         }
         else if (QuestManager.Instance.NewQuestCreated)
         {
-            QuestControl.Instance.ShowButton();
+            QuestControl.Instance.ShowButton(false);
             QuestControl.Instance.Show();
         }
     }

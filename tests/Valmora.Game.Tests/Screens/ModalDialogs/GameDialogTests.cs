@@ -117,6 +117,24 @@ public sealed class GameDialogTests
     });
 
     [Fact]
+    public void An_achievement_closed_while_its_coins_fly_pays_them_at_the_close_and_once() => Isolated.Run(static play =>
+    {
+        play.Begin();
+        var coins = Player.RealPlayer.StarCoins;
+        var dialog = (AchievementDialog)Dialogs.Achievement(new Achievement("Plots", 10, 30, true, null), null);
+        var opened = false;
+        dialog.OnOpened += (_, _) => opened = true;
+        Pool.ShowDialog(dialog);
+        play.Until(() => opened, 3f);
+        Assert.Equal(coins, Player.RealPlayer.StarCoins);
+
+        dialog.InvokeClosing(DialogResult.Cancel);
+        Assert.Equal(coins + 30, Player.RealPlayer.StarCoins);
+        play.Wait(3f);
+        Assert.Equal(coins + 30, Player.RealPlayer.StarCoins);
+    });
+
+    [Fact]
     public void Sharing_an_achievement_shares_a_picture_of_its_panel_with_a_line_naming_it() => Isolated.Run(static play =>
     {
         var share = new RecordingShare();

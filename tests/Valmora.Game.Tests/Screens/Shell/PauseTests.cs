@@ -77,6 +77,27 @@ public sealed class PauseTests
         Assert.InRange(TimeSpan.FromTicks(second).TotalSeconds, 3.9, 4.2);
     });
 
+    /// <summary>A quest drawn on resume shows its tab at once, without a fade, and slides its card out.</summary>
+    [Fact]
+    public void A_quest_drawn_on_resume_shows_its_tab_at_once_and_slides_the_card_out() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        play.Boot();
+        var profile = Player.RealPlayer;
+        profile.IsConsulTutorial = false;
+        var panel = QuestControl.Instance;
+        panel.HideButtonImmediately();
+        play.Pause();
+        profile.NextQuestTime = profile.SafeUtcNow.AddMinutes(-1);
+        play.Resume();
+
+        var tab = panel.transform.Find("QuestButton")!.SceneObject.GetComponent<KSpriteButton>()!;
+        Assert.True(panel.ButtonVisible);
+        Assert.Equal(1f, tab.Color.A, 2);
+        play.Wait(1f);
+        Assert.True(panel.ContentVisible);
+    });
+
     [Theory]
     [InlineData("2025-03-01T20:59:00", "2025-03-01T21:00:00")]
     [InlineData("2025-03-01T21:00:00", "2025-03-02T21:00:00")]
