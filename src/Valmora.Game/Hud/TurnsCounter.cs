@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Pellan;
 using Valmora.Engine;
@@ -15,6 +16,8 @@ public sealed class TurnsCounter : Counter
     private const float IconOnShieldScale = 0.6f;
 
     private KSprite? _shield;
+    private float _room = float.PositiveInfinity;
+    private float _homeX;
 
     /// <summary>None until security is bought; after it is used up it stays, transparent.</summary>
     public KSprite? Shield => _shield;
@@ -31,6 +34,33 @@ public sealed class TurnsCounter : Counter
     }
 
     public override void Load() => Load<TurnsUpdater>(Palette.DarkGold, "TurnsIcon");
+
+    /// <summary>
+    /// Keeps the number's right edge at or left of the world x <paramref name="limit"/>: the three or four digits of a
+    /// long reign slide the counter left, icon and all, instead of running over the panel's frame.
+    /// </summary>
+    public void KeepLeftOf(float limit)
+    {
+        _homeX = transform.LocalPosition.X;
+        _room = limit - transform.Position.X;
+        FitNumber();
+    }
+
+    // The number's size is measured when its label is rebuilt, so the fit follows a frame after the count changes.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        FitNumber();
+    }
+
+    private void FitNumber()
+    {
+        if (_text is null || float.IsPositiveInfinity(_room))
+            return;
+        var x = _homeX - MathF.Max(0f, _text.Size.X - _room);
+        if (transform.LocalPosition.X != x)
+            transform.LocalPosition = transform.LocalPosition with { X = x };
+    }
 
     /// <summary>The shield grows in behind the icon, the icon shrinks onto it, and the turn effect marks the moment.</summary>
     public void LoadSecurity()

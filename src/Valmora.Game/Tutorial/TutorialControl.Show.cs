@@ -14,6 +14,10 @@ public sealed partial class TutorialControl
     // has colliders of its own under the tutor (the report's rows, the board's broker).
     private const float TouchAreaDepth = -60f;
 
+    // The figure stands nearer than the quest card, which in turn stands nearer than the screens, so that the card's
+    // tab at the bottom right is drawn behind him rather than over his coat.
+    private const float FigureDepth = QuestControl.TouchZ - 5f;
+
     /// <summary>Shows one step; the first also brings the tutor, the screen-wide touch area and the back key.</summary>
     private void Load(Data data)
     {
@@ -47,7 +51,7 @@ public sealed partial class TutorialControl
         var size = Zarvik.Help.TargetScreenSize;
         _man = DialogParts.Child<KSprite>("Man", transform, Vector3.Zero, _layer);
         _man.SortingOrder = 2;
-        _man.transform.Position = new Vector3(Zarvik.Help.TargetScreenMax.X, Zarvik.Help.TargetScreenZero.Y, -5f);
+        _man.transform.Position = new Vector3(Zarvik.Help.TargetScreenMax.X, Zarvik.Help.TargetScreenZero.Y, FigureDepth);
         _man.Load(Atlases.Tutorial, "TutorMan");
         _touchArea = DialogParts.Child<KGUI>("TouchArea", _man.transform, new Vector3(0f, 0f, TouchAreaDepth), _layer).SceneObject;
         var area = _touchArea.AddComponent<BoxCollider2D>();

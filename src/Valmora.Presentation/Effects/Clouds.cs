@@ -32,8 +32,12 @@ public class Clouds : Component
         _isDestroying = true;
     }
 
-    protected override void OnFirstFrame()
+    // Placed at creation, as the fire is, rather than on the first frame: a relaunch into a plague makes the clouds
+    // while the game screen is built, and by its first frame the screen has begun to slide in from aside, which
+    // left the banks a screen's width off to the left.
+    protected override void OnCreate()
     {
+        base.OnCreate();
         Transform.Position = Zarvik.Help.ScreenCenter + new Vector3(0f, 0f, -15f);
         var side = (Zarvik.Help.TargetScreenSize.X / 2f) + 130f;
         Place(Left, -side);

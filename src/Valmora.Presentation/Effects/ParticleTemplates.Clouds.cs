@@ -23,17 +23,17 @@ public static partial class ParticleTemplates
     {
         var bank = NewSystem(name, "puff", parent);
         bank.PlayOnCreate = false;
-        bank.RateOverTime = 3.5f;
+        bank.RateOverTime = 4.5f;
         bank.StartLifetime = new FloatRange(8f, 11f);
-        bank.StartSpeed = new FloatRange(18f, 34f);
-        bank.StartSize = new FloatRange(210f, 300f);
+        bank.StartSpeed = new FloatRange(12f, 22f);
+        bank.StartSize = new FloatRange(210f, 280f);
         bank.StartRotation = new FloatRange(-8f, 8f);
         bank.StartColor = Mist;
         bank.Shape.Kind = ShapeKind.Box;
         bank.Shape.BoxSize = new Vector3(80f, 1250f, 0f);
         bank.Shape.Direction = new Vector3(inward, 0f, 0f);
         bank.Shape.SpreadDegrees = 20f;
-        bank.SizeOverLifetime = new LifetimeCurve((0f, 0.85f), (1f, 1.3f));
+        bank.SizeOverLifetime = new LifetimeCurve((0f, 0.85f), (1f, 1.2f));
         bank.ColorOverLifetime = FadeInOut(Color.White, 0.15f, 0.3f);
         return bank;
     }

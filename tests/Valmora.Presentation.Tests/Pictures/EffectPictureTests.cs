@@ -25,9 +25,10 @@ public sealed class EffectPictureTests
 
         var clouds = Resources.Load<Template>(ParticleTemplates.CloudsPath)!.Instantiate().GetComponent<Clouds>()!;
         clouds.StartEffect();
-        var misty = play.Run(6f).Shoot("effects-clouds.png");
+        var misty = play.Run(10f).Shoot("effects-clouds.png");
         Assert.True(Changed(calm, misty, 0, 300, 80, 800, c => c.G > c.B) > 0.4f, "mist rolls in from the left");
         Assert.True(Changed(calm, misty, 560, 300, 640, 800, c => c.G > c.B) > 0.4f, "and from the right");
+        Assert.True(Changed(calm, misty, 220, 300, 420, 800, _ => true) < 0.1f, "the middle column of tiles stays readable");
         EngineObject.Destroy(clouds.SceneObject);
 
         var confetti = Confetti.Show()!;

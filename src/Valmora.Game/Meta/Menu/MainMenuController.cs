@@ -62,7 +62,7 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         _txtVersion = transform.AddText("version", Vector3.Zero, Fonts.Officina, 22, Palette.WhiteTransparent, version);
         _txtVersion.Label?.UpdateView(true);
         var s = _txtVersion.Size;
-        _txtVersion.transform.LocalPosition = new Vector3(Zarvik.Help.TargetScreenZero.X + (s.X * 0.5f) + 10f, (s.Y * 0.5f) + 10f, -4f);
+        _txtVersion.transform.LocalPosition = new Vector3(Zarvik.Help.TargetScreenZero.X + (s.X * 0.5f) + 10f, Zarvik.Help.TargetScreenZero.Y + (s.Y * 0.5f) + 10f, -4f);
     }
 
     private void OnBackKey()

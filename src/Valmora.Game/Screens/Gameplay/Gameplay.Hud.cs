@@ -10,6 +10,9 @@ public sealed partial class Gameplay
     public const float TopPanelHeight = 117f;
     public const float TopPanelOffset = 57f;
     public const float BackOverhang = 352f;
+
+    /// <summary>How far in from the top panel's right end its frame leaves room for a number.</summary>
+    public const float TopPanelInset = 24f;
     private const float BackOvershoot = 1.70158f;
 
     private Counter _money = null!;
@@ -124,6 +127,7 @@ public sealed partial class Gameplay
         AddStoreTap(_coins.Icon!);
         _turns = AddCounter<TurnsCounter>("Turns", new Vector3(zero.X + (0.865f * width), top, -4f));
         _turns.Load();
+        _turns.KeepLeftOf(TopPanel.transform.Position.X + TopPanel.Size.X - TopPanelInset);
     }
 
     private T AddCounter<T>(string name, Vector3 position)

@@ -31,6 +31,27 @@ public sealed class HudTests
         Assert.Equal(KButton.States.Normal, gameplay.MenuButton.State);
     });
 
+    /// <summary>A long reign's count slides the turns counter left to stay inside the panel's frame; a short one goes home.</summary>
+    [Fact]
+    public void The_turns_of_a_long_reign_stay_inside_the_top_panel() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        ShellStage.PlaceSession(GameSession.States.Audience, static s => s.Turns = 12);
+        play.Boot();
+        var gameplay = Gameplay.Instance!;
+        var home = gameplay.TurnsPositon.X;
+        var inner = gameplay.TopPanel.transform.Position.X + gameplay.TopPanel.Size.X - Gameplay.TopPanelInset;
+        Assert.True(RightEdge(gameplay) < inner, "two digits fit where the counter stands");
+
+        GameSession.Current.Turns = 1170;
+        play.Step(2);
+        Assert.InRange(RightEdge(gameplay), inner - 0.5f, inner + 0.5f);
+
+        GameSession.Current.Turns = 13;
+        play.Step(2);
+        Assert.Equal(home, gameplay.TurnsPositon.X);
+    });
+
     /// <summary>The buy-security button exists once at a time; the shield used up is counted.</summary>
     [Fact]
     public void The_security_button_comes_once_and_a_used_shield_is_counted() => Isolated.Run(static play =>
@@ -88,4 +109,6 @@ public sealed class HudTests
         play.Back();
         Assert.NotNull(pool.Current);
     });
+
+    private static float RightEdge(Gameplay gameplay) => gameplay.TurnsPositon.X + gameplay.TurnsCounter!.Text!.Size.X;
 }

@@ -66,7 +66,8 @@ public sealed class RestoreTests
 
         var gameplay = Gameplay.Instance!;
         Assert.True(ShellStage.Exists("FallingBombsEffect"));
-        Assert.True(ShellStage.Exists("Clouds"));
+        var clouds = play.Find("Clouds").Transform.Position;
+        Assert.Equal(Zarvik.Help.ScreenCenter.X, clouds.X, 2);
         Assert.False(ShellStage.Exists("Fire"));
         Assert.Equal(Gameplay.BGM.War, gameplay.Bgm);
     });

@@ -28,7 +28,8 @@ public sealed class TutorialTests
         Assert.Equal("First", Words(first));
         Assert.Single(overlay.Steps);
         var man = play.Find("Man");
-        Assert.Equal(new Vector3(Zarvik.Help.TargetScreenMax.X, Zarvik.Help.TargetScreenZero.Y, -5f), man.Transform.Position);
+        Assert.Equal(new Vector2(Zarvik.Help.TargetScreenMax.X, Zarvik.Help.TargetScreenZero.Y), new Vector2(man.Transform.Position.X, man.Transform.Position.Y));
+        Assert.True(man.Transform.Position.Z < QuestControl.TouchZ, "the tutor stands in front of the quest card's tab");
 
         play.Tap(Centre).Wait(1.3f);
         Assert.Empty(calls);
