@@ -47,26 +47,9 @@ internal static class ChildControls
         float maxWidth = 0f,
         TextLabel.HorizontalAlignment horizontal = TextLabel.HorizontalAlignment.Center,
         TextLabel.VerticalAlignment vertical = TextLabel.VerticalAlignment.Center,
-        int? layer = null) =>
-        parent.AddText<KText>(name, localPosition, font, size, color, text, order, maxWidth, horizontal, vertical, layer);
-
-    /// <summary>A loaded text label of a kind of its own, such as a counter.</summary>
-    public static T AddText<T>(
-        this Transform parent,
-        string name,
-        Vector3 localPosition,
-        string font,
-        int size,
-        Color color,
-        string text,
-        int order = 0,
-        float maxWidth = 0f,
-        TextLabel.HorizontalAlignment horizontal = TextLabel.HorizontalAlignment.Center,
-        TextLabel.VerticalAlignment vertical = TextLabel.VerticalAlignment.Center,
         int? layer = null)
-        where T : KText, new()
     {
-        var control = parent.AddControl<T>(name, localPosition, layer).Style(font, size, color, text, maxWidth);
+        var control = parent.AddControl<KText>(name, localPosition, layer).Style(font, size, color, text, maxWidth);
         control.SortingOrder = order;
         control.HorizontalAlignment = horizontal;
         control.VerticalAlignment = vertical;

@@ -149,7 +149,8 @@ public partial class FactionReport : KSprite
     private void AddCounter()
     {
         var position = new Vector3((5f * Pitch) + MARGIN + 20f, 0f, -4f);
-        changes = transform.AddText<KCounterText>("Changes", position, Fonts.Ralenta, 40, normalColor, string.Empty);
+        changes = transform.AddControl<KCounterText>("Changes", position).Style(Fonts.Ralenta, 40, normalColor, string.Empty);
+        changes.Load();
         changes.Formatter = RepFormatter;
         changes.Value = 0;
     }
