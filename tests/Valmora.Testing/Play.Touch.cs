@@ -58,30 +58,21 @@ public sealed partial class Play
         return Step();
     }
 
+    /// <summary>Taps the middle of the control's collider, for controls whose names are not unique on screen.</summary>
+    public Play Tap(Component control) => Tap(ScreenPositionOf(control.Transform));
+
     /// <summary>Where the named object's collider centre is on the screen, checked to be what a touch there hits.</summary>
-    public Vector2 ScreenPositionOf(string objectName)
+    public Vector2 ScreenPositionOf(string objectName) => ScreenPositionOf(Find(objectName).Transform);
+
+    /// <summary>Where the object's collider centre is on the screen, checked to be what a touch there hits.</summary>
+    public static Vector2 ScreenPositionOf(Transform target)
     {
-        var target = Find(objectName);
-        var collider = target.GetComponentInChildren<Collider2D>()
-            ?? throw new InvalidOperationException($"'{objectName}' has no active collider to tap.");
-        var centre = collider.Transform.TransformPoint(new Vector3(collider.Offset, 0f));
-        foreach (var layer in Touch.Layers)
-        {
-            if (layer.Camera is not { } camera)
-            {
-                continue;
-            }
-
-            var screen = camera.WorldToScreenPoint(centre);
-            var point = new Vector2(screen.X, screen.Y);
-            if (Touch.HitTest(point) is { } hit)
-            {
-                return hit.Target.Transform.IsChildOf(target.Transform)
-                    ? point
-                    : throw new InvalidOperationException($"A touch on '{objectName}' would hit '{hit.Target.Name}'.");
-            }
-        }
-
-        throw new InvalidOperationException($"No touch layer sees '{objectName}'.");
+        var name = target.SceneObject.Name;
+        if (target.SceneObject.GetComponentInChildren<Collider2D>() is null)
+            throw new InvalidOperationException($"'{name}' has no active collider to tap.");
+        var (point, hit) = OnScreen.TouchOn(target) ?? throw new InvalidOperationException($"No touch layer sees '{name}'.");
+        return hit.Transform.IsChildOf(target)
+            ? point
+            : throw new InvalidOperationException($"A touch on '{name}' would hit '{hit.Name}'.");
     }
 }

@@ -84,13 +84,6 @@ internal struct Biquad
         Set(alpha, 0, -alpha, 1 + alpha, -2 * cos, 1 - alpha);
     }
 
-    public void SetPeak(double rate, double freq, double q, double gainDb)
-    {
-        var (cos, alpha) = Prewarp(rate, freq, q);
-        var a = Math.Pow(10, gainDb / 40);
-        Set(1 + alpha * a, -2 * cos, 1 - alpha * a, 1 + alpha / a, -2 * cos, 1 - alpha / a);
-    }
-
     public void SetRaw(double b0, double b1, double b2, double a1, double a2)
     {
         _b0 = b0;

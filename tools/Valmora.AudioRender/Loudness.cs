@@ -81,8 +81,6 @@ internal static class Loudness
         return Db.FromGain(peak);
     }
 
-    public static double SamplePeak(Sound sound) => Db.FromGain(sound.Channels.Max(c => c.Max(Math.Abs)));
-
     /// <summary>Scales the clip to the target loudness, or less when its true peak would pass the ceiling.</summary>
     public static double Normalise(Sound sound, double targetLufs, double ceilingDbtp, bool circular = false)
     {

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using System.Text;
 using Valmora.Engine;
-using EngineScenes = Valmora.Engine.Scenes;
+using Valmora.Testing;
 
 namespace Valmora.Bench;
 
@@ -21,7 +21,7 @@ internal static class MonkeyScreen
     {
         var targets = new List<Target>();
         Colliders.Clear();
-        foreach (var root in Roots())
+        foreach (var root in OnScreen.Roots())
         {
             root.GetComponentsInChildren(Colliders);
         }
@@ -83,7 +83,7 @@ internal static class MonkeyScreen
     public static int Fingerprint()
     {
         var hash = new HashCode();
-        foreach (var root in Roots())
+        foreach (var root in OnScreen.Roots())
         {
             Add(root.Transform, 0, ref hash);
         }
@@ -124,7 +124,7 @@ internal static class MonkeyScreen
 
         var text = new StringBuilder();
         text.Append("touch ").AppendLine(Touch.Enabled ? "on" : "off");
-        foreach (var root in Roots())
+        foreach (var root in OnScreen.Roots())
         {
             Write(root.Transform, 0, touchable, text);
         }
@@ -149,22 +149,6 @@ internal static class MonkeyScreen
         foreach (var child in at.Children)
         {
             Write(child, depth + 1, touchable, text);
-        }
-    }
-
-    private static IEnumerable<SceneObject> Roots()
-    {
-        foreach (var scene in EngineScenes.Loaded)
-        {
-            foreach (var root in scene.Roots)
-            {
-                yield return root;
-            }
-        }
-
-        foreach (var root in EngineScenes.KeptAcrossLoads.Roots)
-        {
-            yield return root;
         }
     }
 }

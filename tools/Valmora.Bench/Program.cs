@@ -5,7 +5,8 @@ namespace Valmora.Bench;
 
 /// <summary>
 /// Long, seeded runs of the real game: <c>frames</c> measures, <c>reigns</c> plays whole reigns, <c>monkey</c> taps
-/// at random. Each prints the seed that reproduces a failure and exits non-zero on one.
+/// at random, <c>faults</c> kills, damages and starves the game around its saves. Each prints the seed that
+/// reproduces a failure and exits non-zero on one.
 /// </summary>
 internal static class Program
 {
@@ -21,7 +22,7 @@ internal static class Program
     {
         if (args.Length == 0 || !Modes.TryGetValue(args[0], out var run))
         {
-            Console.Error.WriteLine("usage: valmora-bench frames|reigns|monkey [options]");
+            Console.Error.WriteLine("usage: valmora-bench frames|reigns|monkey|faults [options]");
             return 2;
         }
 

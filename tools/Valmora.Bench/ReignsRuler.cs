@@ -91,7 +91,7 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
         }
         else if (_idle > StuckSeconds)
         {
-            throw new StuckReignException($"No new turn for {StuckSeconds} s at turn {_lastTurn}; the screen shows:\n{ReignsScreen.Tree()}");
+            throw new StuckReignException($"No new turn for {StuckSeconds} s at turn {_lastTurn}; the screen shows:\n{OnScreen.Tree()}");
         }
     }
 
@@ -142,7 +142,7 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
 
     private bool AnswerQuestion(QuestionControl screen)
     {
-        if (ReignsScreen.FindUnder(screen.transform, "YesButton")?.SceneObject.GetComponent<KButton>() is not { } button || button.State != KButton.States.Normal)
+        if (OnScreen.FindActiveUnder(screen.transform, "YesButton")?.SceneObject.GetComponent<KButton>() is not { } button || button.State != KButton.States.Normal)
             return false;
         return TapReady(screen.transform, _choices.AnswersYes(screen.Question) ? "YesButton" : "NoButton");
     }
@@ -154,12 +154,12 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
     }
 
     private bool TapReady(Transform under, string name) =>
-        ReignsScreen.FindUnder(under, name) is { } found && found.SceneObject.GetComponent<KButton>()?.State != KButton.States.Disabled && TryTap(found);
+        OnScreen.FindActiveUnder(under, name) is { } found && found.SceneObject.GetComponent<KButton>()?.State != KButton.States.Disabled && TryTap(found);
 
     /// <summary>Taps the middle of the object's collider when a touch there reaches it; false when something covers it.</summary>
     private bool TryTap(Transform target)
     {
-        if (ReignsScreen.PointOf(target) is not { } point)
+        if (OnScreen.TouchOn(target) is not var (point, hit) || !hit.Transform.IsChildOf(target))
             return false;
         play.Host.Push(InputEvent.Down(point));
         Step(1);

@@ -43,11 +43,6 @@ internal sealed class BuildSettings
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : fallback;
 
-    public bool GetBool(string key, bool fallback = false) =>
-        _values.TryGetValue(key, out var value) && value.ValueKind is JsonValueKind.True or JsonValueKind.False
-            ? value.GetBoolean()
-            : fallback;
-
     private static JsonDocumentOptions ReaderOptions { get; } = new()
     {
         CommentHandling = JsonCommentHandling.Skip,

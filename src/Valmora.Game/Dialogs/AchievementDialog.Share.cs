@@ -29,7 +29,7 @@ public sealed partial class AchievementDialog
 
     private string ShareText()
     {
-        var text = DialogParts.Format("Share.Achievement", LangLibrary.GetText(_achievement!.Caption));
+        var text = Texts.Format("Share.Achievement", LangLibrary.GetText(_achievement!.Caption));
         var link = AppProfile.Instance.GetApplicationPageUrl(AppUrlType.PlatformDefault, null);
         return string.IsNullOrEmpty(link) ? text : text + "\n" + link;
     }

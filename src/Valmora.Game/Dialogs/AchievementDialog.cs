@@ -55,8 +55,8 @@ public sealed partial class AchievementDialog : PopupDialog
     /// <summary>The medal stands left of the title, the pair centred on the back's top band.</summary>
     private void AddHeader()
     {
-        var icon = DialogParts.Sprite("Icon", transform, Vector3.Zero, LAYER, Atlases.Dialogs, "AchievementIcon");
-        var title = DialogParts.Text("Title", transform, Vector3.Zero, LAYER, Fonts.Officina, 40, Color.White, LangLibrary.GetText("NewAchievement.Title"));
+        var icon = transform.AddSprite("Icon", Vector3.Zero, Atlases.Dialogs, "AchievementIcon", layer: LAYER);
+        var title = transform.AddText("Title", Vector3.Zero, Fonts.Officina, 40, Color.White, LangLibrary.GetText("NewAchievement.Title"), layer: LAYER);
         icon.transform.LocalPosition = new Vector3((-title.Size.X * 0.5f) - 45f, 237f, -0.1f);
         title.transform.LocalPosition = new Vector3((icon.Size.X * 0.5f) - 55f, 237f, -2f);
         Title = title;
@@ -64,10 +64,10 @@ public sealed partial class AchievementDialog : PopupDialog
 
     private void AddAchievement(Achievement achievement)
     {
-        Highlight = DialogParts.Child<KSprite>("AchievementBack", transform, new Vector3(0f, 83f, -0.1f), LAYER);
+        Highlight = transform.AddControl<KSprite>("AchievementBack", new Vector3(0f, 83f, -0.1f), LAYER);
         Highlight.Color = Palette.DarkDialogRed;
         Highlight.Load(Atlases.Dialogs, "Highlight");
-        Achievement = DialogParts.Child<AchievementView>("AchievementView", Highlight.transform, new Vector3(0f, 0f, -0.1f), LAYER);
+        Achievement = Highlight.transform.AddControl<AchievementView>("AchievementView", new Vector3(0f, 0f, -0.1f), LAYER);
         Achievement.Load(achievement, Highlight.Size * 0.85f);
     }
 
@@ -81,9 +81,9 @@ public sealed partial class AchievementDialog : PopupDialog
     private void AddCrystals(int points)
     {
         var large = points >= LargeBundle;
-        _crystals = DialogParts.Sprite("Crystals", transform, new Vector3(0f, -80f, -0.1f), LAYER, Atlases.Quest, large ? "tokensBundle2" : "tokensBundle1");
-        var count = DialogParts.Child<KText>("Count", _crystals.transform, new Vector3(large ? 75f : 54f, 0f, -4f), LAYER);
-        DialogParts.Style(count, Fonts.Ralenta, 42, Palette.Blue, points.ToString("+0", CultureInfo.InvariantCulture));
+        _crystals = transform.AddSprite("Crystals", new Vector3(0f, -80f, -0.1f), Atlases.Quest, large ? "tokensBundle2" : "tokensBundle1", layer: LAYER);
+        var count = _crystals.transform.AddControl<KText>("Count", new Vector3(large ? 75f : 54f, 0f, -4f), LAYER);
+        count.Style(Fonts.Ralenta, 42, Palette.Blue, points.ToString("+0", CultureInfo.InvariantCulture));
         count.HorizontalAlignment = TextLabel.HorizontalAlignment.Left;
         count.Load();
     }

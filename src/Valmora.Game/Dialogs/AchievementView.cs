@@ -73,11 +73,11 @@ public sealed class AchievementView : KGUI
     public void Load(Achievement achievement, Vector2 size)
     {
         Achievement = achievement;
-        _icon = DialogParts.Child<KSprite>("Icon", transform, new Vector3(0f, 0f, -0.1f), Layer);
+        _icon = transform.AddControl<KSprite>("Icon", new Vector3(0f, 0f, -0.1f), Layer);
         _icon.SortingOrder = _sortingOrder;
         _icon.Load(Atlases.Achievements, achievement.Gained ? achievement.Name : "locked");
         _caption = AddText("Caption", Fonts.Ralenta, 30, LangLibrary.GetText(achievement.Caption), 0f);
-        var description = DialogParts.Format(achievement.Desctiption, Help.FormatMoney(achievement.Count));
+        var description = Texts.Format(achievement.Desctiption, Help.FormatMoney(achievement.Count));
         _description = AddText("Description", Fonts.Officina, 27, description, (Zarvik.Help.ScreenSize.X * 0.85f) - _icon.Size.X);
         Lay(size);
         base.Load();
@@ -85,8 +85,8 @@ public sealed class AchievementView : KGUI
 
     private KText AddText(string name, string font, int size, string text, float maxWidth)
     {
-        var part = DialogParts.Child<KText>(name, transform, Vector3.Zero, Layer);
-        DialogParts.Style(part, font, size, Color.White, text, maxWidth);
+        var part = transform.AddControl<KText>(name, Vector3.Zero, Layer);
+        part.Style(font, size, Color.White, text, maxWidth);
         part.HorizontalAlignment = TextLabel.HorizontalAlignment.Left;
         part.SortingOrder = _sortingOrder;
         part.Load();

@@ -98,7 +98,7 @@ public sealed class AudioControl : KGUI
 
     private SettingsButton AddSwitch(string name, float x, string checkedSprite, string uncheckedSprite, string captionKey, Func<bool> isMuted, SystemAction toggle)
     {
-        var button = DialogParts.Child<SettingsButton>(name, transform, new Vector3(x, 0f, 0f), Layer);
+        var button = transform.AddControl<SettingsButton>(name, new Vector3(x, 0f, 0f), Layer);
         button.CollectionPath = _collectionPath;
         button.CheckedSprite = checkedSprite;
         button.UncheckedSprite = uncheckedSprite;

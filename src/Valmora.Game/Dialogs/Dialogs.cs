@@ -164,8 +164,8 @@ public static class Dialogs
     /// <summary>"+1.000.000" in bright yellow with a dark red outline, on the picture of the money offer.</summary>
     private static void AddBonus(KSprite art, int money, int layer)
     {
-        var bonus = DialogParts.Child<KText>("Bonus", art.transform, new Vector3(0f, 30f, -4f), layer);
-        DialogParts.Style(bonus, Fonts.Ralenta, 60, Palette.BrightYellow, "+" + Help.FormatMoney(money));
+        var bonus = art.transform.AddControl<KText>("Bonus", new Vector3(0f, 30f, -4f), layer);
+        bonus.Style(Fonts.Ralenta, 60, Palette.BrightYellow, "+" + Help.FormatMoney(money));
         bonus.Load();
         var label = bonus.Label!;
         label.Effect = TextLabel.TextEffect.Outline;

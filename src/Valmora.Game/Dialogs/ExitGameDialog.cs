@@ -26,14 +26,14 @@ public sealed class ExitGameDialog : YesNoDialog
     {
         base.Load();
         DefaultCloseAnswer = DialogResult.Cancel;
-        Title = DialogParts.Text("Title", transform, new Vector3(0f, 285f, -2f), LAYER, Fonts.Officina, 40, Palette.AlmostBlack, LangLibrary.GetText("Exit.Title"));
+        Title = transform.AddText("Title", new Vector3(0f, 285f, -2f), Fonts.Officina, 40, Palette.AlmostBlack, LangLibrary.GetText("Exit.Title"), layer: LAYER);
         AddSwitches();
         SwapCaptions();
     }
 
     private void AddSwitches()
     {
-        Highlight = DialogParts.Child<KSprite>("Highlight", transform, new Vector3(0f, 120f, -0.1f), LAYER);
+        Highlight = transform.AddControl<KSprite>("Highlight", new Vector3(0f, 120f, -0.1f), LAYER);
         Highlight.Color = Palette.DarkBack;
         Highlight.Load(Atlases.Dialogs, "Highlight");
         SoundSettings = AudioControl.Create(Atlases.Dialogs, -1f);

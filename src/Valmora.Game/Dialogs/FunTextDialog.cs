@@ -61,8 +61,8 @@ public sealed class FunTextDialog : BaseAnimationDialog
     private void AddTexts(string text, bool delayed)
     {
         var title = LangLibrary.GetText(delayed ? "AnswerResult.DelayedTitle" : "AnswerResult.Title");
-        _title = DialogParts.Text("Title", transform, new Vector3(0f, 145f, -2f), LAYER, Fonts.Officina, 42, Palette.Darkness, title);
-        _text = DialogParts.Text("Text", transform, new Vector3(0f, -5f, -2f), LAYER, Fonts.Officina, 32, Palette.Darkness, text, _back!.Size.X * 0.75f);
+        _title = transform.AddText("Title", new Vector3(0f, 145f, -2f), Fonts.Officina, 42, Palette.Darkness, title, layer: LAYER);
+        _text = transform.AddText("Text", new Vector3(0f, -5f, -2f), Fonts.Officina, 32, Palette.Darkness, text, maxWidth: _back!.Size.X * 0.75f, layer: LAYER);
     }
 
     private void AddOkButton()
@@ -79,6 +79,6 @@ public sealed class FunTextDialog : BaseAnimationDialog
         _okButton!.transform.LocalPosition += new Vector3(0f, -20f, 0f);
         var income = cost < 0;
         var sum = (income ? "+" : string.Empty) + Help.FormatMoney(-cost);
-        _money = DialogParts.Text("Money", transform, new Vector3(0f, -100f, -4f), LAYER, Fonts.Ralenta, 48, income ? Palette.DarkGold : Palette.Red, sum);
+        _money = transform.AddText("Money", new Vector3(0f, -100f, -4f), Fonts.Ralenta, 48, income ? Palette.DarkGold : Palette.Red, sum, layer: LAYER);
     }
 }

@@ -73,7 +73,7 @@ public sealed class PuchaseButton : KSlicedButton
         Configure(count);
         Size = minSize;
         base.Load();
-        _icon = HudParts.Child<KSprite>("Icon", transform, Vector3.Zero);
+        _icon = transform.AddControl<KSprite>("Icon", Vector3.Zero);
         _icon.SortingOrder = SortingOrder;
         _icon.Load(Atlases.Dialogs, type == Resource.Stars ? "CoinsIcon" : "MoneyIcon");
         _icon.Layer = Layer;

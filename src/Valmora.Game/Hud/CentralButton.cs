@@ -113,17 +113,15 @@ public sealed partial class CentralButton : KSpriteButton
 
     private void AddConsulBadge()
     {
-        _icon = HudParts.Sprite("StatusBack", transform, new Vector3(50f, -47f, -0.1f), Atlases.Gameplay, ConsulBadgeSprite);
-        _counter = HudParts.Text("StatusText", _icon.transform, new Vector3(0f, 3f, -4f), Fonts.Ralenta, 40, Color.Black);
-        _counter.Text = ConsulUpdater.Format(Player.RealPlayer.Consul);
-        _counter.Load();
+        _icon = transform.AddSprite("StatusBack", new Vector3(50f, -47f, -0.1f), Atlases.Gameplay, ConsulBadgeSprite);
+        _counter = _icon.transform.AddText("StatusText", new Vector3(0f, 3f, -4f), Fonts.Ralenta, 40, Color.Black, ConsulUpdater.Format(Player.RealPlayer.Consul));
         SceneObject.AddComponent<ConsulUpdater>().Load(_counter);
         _icon.SceneObject.SetActive(false);
     }
 
     private void AddFullBadge()
     {
-        _fullStorage = HudParts.Sprite("FullStorage", transform, new Vector3(0f, 42f, -0.02f), Atlases.Gameplay, FullBadgeSprite);
+        _fullStorage = transform.AddSprite("FullStorage", new Vector3(0f, 42f, -0.02f), Atlases.Gameplay, FullBadgeSprite);
         _fullStorage.SceneObject.SetActive(BrokersBoard.IsFull);
     }
 

@@ -36,7 +36,7 @@ public sealed class ConsulHeader : KText
         FontSize = 34;
         Color = Color.Black;
         AddTitle();
-        _back = HudParts.Sprite("ConsulIcon", transform, new Vector3(0f, 0f, 1.8f), Atlases.Gameplay, "AudienceHeader");
+        _back = transform.AddSprite("ConsulIcon", new Vector3(0f, 0f, 1.8f), Atlases.Gameplay, "AudienceHeader");
         MaxWidth = MathF.Min(0.9f * Zarvik.Help.ScreenSize.X, PlateTextShare * _back.Size.X);
         base.Load();
         AnimateIn();
@@ -52,8 +52,6 @@ public sealed class ConsulHeader : KText
 
     private void AddTitle()
     {
-        _title = HudParts.Text("Title", transform, new Vector3(0f, 115f, 0f), Fonts.Officina, 44, Palette.AlmostBlack);
-        _title.Text = LangLibrary.GetText("Action.Audience");
-        _title.Load();
+        _title = transform.AddText("Title", new Vector3(0f, 115f, 0f), Fonts.Officina, 44, Palette.AlmostBlack, LangLibrary.GetText("Action.Audience"));
     }
 }

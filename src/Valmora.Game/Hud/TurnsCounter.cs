@@ -66,7 +66,7 @@ public sealed class TurnsCounter : Counter
     public void LoadSecurity()
     {
         var icon = Icon!;
-        _shield = HudParts.Sprite("Left", transform, icon.transform.LocalPosition + new Vector3(0f, 0f, 0.1f), Atlases.Gameplay, "SecurityShield");
+        _shield = transform.AddSprite("Left", icon.transform.LocalPosition + new Vector3(0f, 0f, 0.1f), Atlases.Gameplay, "SecurityShield");
         Animations.Shield(_shield, 0.5f, null);
         IncreaseEffect();
         ScaleIcon(IconOnShieldScale);
@@ -91,7 +91,7 @@ public sealed class TurnsCounter : Counter
         RunAction(new ActionSequence(
             new ActionEaseExponentialOut(new ActionScaleBy(0.2f, EffectSeconds, Axes.All)),
             new ActionEaseExponentialOut(new ActionScaleTo(1f, EffectSeconds, Axes.All))));
-        var copy = HudParts.Child<TurnsCounter>("TurnsEffect", transform, Vector3.Zero);
+        var copy = transform.AddControl<TurnsCounter>("TurnsEffect", Vector3.Zero);
         copy.Load();
         copy.RunAction(new ActionPositionBy(new Vector3(20f, 0f, 0f), EffectSeconds));
         Animations.FadeOnCam(copy, () => EngineObject.Destroy(copy.SceneObject));

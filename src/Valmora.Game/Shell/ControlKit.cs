@@ -4,52 +4,25 @@ using Valmora.Engine;
 
 namespace Valmora.Game;
 
-/// <summary>The one way the shell's screens make a child control, place it and load it.</summary>
+/// <summary>The shell's sliced panels, styled texts, captioned buttons and links, each placed under a parent and loaded.</summary>
 internal static class ControlKit
 {
-    /// <summary>A new object under <paramref name="parent"/> at a local position, with a component of type T.</summary>
-    public static T Add<T>(Transform parent, string name, Vector3 position)
-        where T : Component, new()
-    {
-        var control = new SceneObject(name, parent).AddComponent<T>();
-        control.Transform.LocalPosition = position;
-        return control;
-    }
-
-    public static KSprite Sprite(Transform parent, string name, Vector3 position, string atlas, string sprite, int order = 0)
-    {
-        var control = Add<KSprite>(parent, name, position);
-        control.Load(atlas, sprite);
-        control.SortingOrder = order;
-        return control;
-    }
-
     public static KSlicedSprite Sliced(Transform parent, string name, Vector3 position, string atlas, string sprite, Vector2 size, int order = 0)
     {
-        var control = Add<KSlicedSprite>(parent, name, position);
+        var control = parent.AddControl<KSlicedSprite>(name, position);
         control.Load(atlas, sprite);
         control.Size = size;
         control.SortingOrder = order;
         return control;
     }
 
-    public static KText Text(Transform parent, string name, Vector3 position, TextStyle style, string text)
-    {
-        var control = Add<KText>(parent, name, position);
-        control.FontPath = style.Font;
-        control.FontSize = style.Size;
-        control.Color = style.Color;
-        control.MaxWidth = style.MaxWidth;
-        control.SortingOrder = style.Order;
-        control.Text = text;
-        control.Load();
-        return control;
-    }
+    public static KText Text(Transform parent, string name, Vector3 position, TextStyle style, string text) =>
+        parent.AddText(name, position, style.Font, style.Size, style.Color, text, style.Order, style.MaxWidth);
 
     /// <summary>An atlas-sprite button with a caption; <paramref name="pressed"/> runs on a tap.</summary>
     public static KSpriteButton Button(Transform parent, string name, Vector3 position, string atlas, string sprite, TextStyle caption, string text, SystemAction pressed)
     {
-        var button = Add<KSpriteButton>(parent, name, position);
+        var button = parent.AddControl<KSpriteButton>(name, position);
         button.CollectionPath = atlas;
         button.NormalSpritePath = sprite;
         button.FontPath = caption.Font;
@@ -65,7 +38,7 @@ internal static class ControlKit
     /// <summary>A caption that answers taps over its own text, for links.</summary>
     public static KButton Link(Transform parent, string name, Vector3 position, TextStyle style, string text, SystemAction pressed)
     {
-        var link = Add<KButton>(parent, name, position);
+        var link = parent.AddControl<KButton>(name, position);
         link.FontPath = style.Font;
         link.FontSize = style.Size;
         link.TextColor = style.Color;

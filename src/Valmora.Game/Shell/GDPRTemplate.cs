@@ -34,7 +34,7 @@ internal static class GDPRTemplate
     {
         var back = ControlKit.Sliced(root, "Back", new Vector3(0f, 0f, 2f), Atlases.MainMenu, "Back", AsVector2(Zarvik.Help.TargetScreenSize), Order);
         back.SceneObject.AddComponent<BoxCollider2D>().Size = back.Size;
-        ControlKit.Sprite(root, "Logo", new Vector3(0f, 440f, 1f), Atlases.MainMenu, "Logo", Order + 1);
+        root.AddSprite("Logo", new Vector3(0f, 440f, 1f), Atlases.MainMenu, "Logo", Order + 1);
     }
 
     private static SceneObject AddMainView(Transform root, GDPRDialog dialog)

@@ -44,7 +44,7 @@ public static partial class GameFlow
             if (player.LongestRule < turns)
                 player.LongestRule = turns;
 
-            var result = ScreenParts.Add<ResultControl>("ResultControl", gameplay?.transform);
+            var result = ChildControls.AddControl<ResultControl>(gameplay?.transform, "ResultControl");
             result.Load(ending);
         }
 

@@ -20,7 +20,7 @@ public static partial class GameFlow
         /// <summary>A fog that closes in from beyond the screen to a hole a little smaller than it, then calls back.</summary>
         public static ShurikenMesh? GenerateMist(Color color, SystemAction? callBack)
         {
-            var fog = ScreenParts.Add<ShurikenMesh>("Fog", Gameplay.Instance?.transform);
+            var fog = ChildControls.AddControl<ShurikenMesh>(Gameplay.Instance?.transform, "Fog");
             var visible = Zarvik.Help.TargetScreenSize;
             fog.ScreenWidth = visible.X + Zarvik.Help.TargetScreenZero.X;
             fog.ScreenHeight = visible.Y;
@@ -46,7 +46,7 @@ public static partial class GameFlow
         /// </summary>
         public static KText? ShowMoneyBonus(int value, Transform parent, Vector3 position, TextLabel.VerticalAlignment vertical, TextLabel.HorizontalAlignment horizontal)
         {
-            var bonus = ScreenParts.Add<KText>("Bonus", parent, layer: parent.SceneObject.Layer);
+            var bonus = parent.AddControl<KText>("Bonus", layer: parent.SceneObject.Layer);
             bonus.VerticalAlignment = vertical;
             bonus.HorizontalAlignment = horizontal;
             bonus.FontPath = Fonts.Ralenta;

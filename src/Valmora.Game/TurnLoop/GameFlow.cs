@@ -116,7 +116,7 @@ public static partial class GameFlow
         Result = AnswerResult.Empty,
     };
 
-    private static ReportControl NewReport() => ScreenParts.Add<ReportControl>("Report", Gameplay.Instance?.transform);
+    private static ReportControl NewReport() => ChildControls.AddControl<ReportControl>(Gameplay.Instance?.transform, "Report");
 
     private static void HideCentralButton() => Gameplay.Instance?.CentralButton?.Hide();
 }

@@ -101,7 +101,7 @@ public sealed partial class Gameplay
                 continue;
 
             session.ResetFee();
-            var report = ScreenParts.Add<ReportControl>("Report", transform.Parent);
+            var report = transform.Parent.AddControl<ReportControl>("Report");
             report.LoadNews(results[i].ConvertToAswer());
             HideCentralButton();
             results.RemoveAt(i);
@@ -135,7 +135,7 @@ public sealed partial class Gameplay
     public void ShowSplash(Faction faction, KSprite? icon, Question question, bool isActiveConsul)
     {
         SceneController.Instance!.TouchEnabled = false;
-        var splash = ScreenParts.Add<Splash>("Splash", transform);
+        var splash = transform.AddControl<Splash>("Splash");
         splash.NativePosition(0.5f, 0.55f, -0.5f);
         splash.Create(faction, icon, question, isActiveConsul);
     }

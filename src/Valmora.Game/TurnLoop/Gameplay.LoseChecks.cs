@@ -38,7 +38,7 @@ public sealed partial class Gameplay
             if (faction.Reputation >= GameConst.REPUTATION_MAX_TWICE)
             {
                 HideCentralButton();
-                var report = ScreenParts.Add<ReportControl>("Report", transform);
+                var report = transform.AddControl<ReportControl>("Report");
                 report.LoadOverflow(Factions.PositionOf(faction.Id), session);
                 return true;
             }

@@ -75,7 +75,7 @@ public sealed partial class Gameplay
 
     private void OpenAudience(GameSession? session)
     {
-        var audience = ScreenParts.Add<AudienceFactions>("FractionsPanel", transform);
+        var audience = transform.AddControl<AudienceFactions>("FractionsPanel");
         Loading = audience;
         audience.NativePosition(0.5f, 0.46f, -0.5f);
         if (session is null)

@@ -9,7 +9,7 @@ public sealed partial class Gameplay
     public void StartWar()
     {
         HideCentralButton();
-        var report = ScreenParts.Add<ReportControl>("Report", transform);
+        var report = transform.AddControl<ReportControl>("Report");
         report.LoadWar();
         StartWarEffect();
     }

@@ -178,8 +178,8 @@ public class TalkCloud : KGUI
         var size = Size;
         var right = _flip ? 0f : size.X;
         var bottom = _anchor == SpriteAnchor.UpperLeft ? -size.Y : 0f;
-        var skip = DialogParts.Child<KText>("Skip", transform, new Vector3(right - 15f, bottom + 10f, -0.1f), Layer);
-        DialogParts.Style(skip, Fonts.Officina, 20, Color.White with { A = 0.5f }, LangLibrary.GetText("Tutorial.NextLabel"), Zarvik.Help.TargetScreenSize.X * 0.8f);
+        var skip = transform.AddControl<KText>("Skip", new Vector3(right - 15f, bottom + 10f, -0.1f), Layer);
+        skip.Style(Fonts.Officina, 20, Color.White with { A = 0.5f }, LangLibrary.GetText("Tutorial.NextLabel"), Zarvik.Help.TargetScreenSize.X * 0.8f);
         skip.SortingOrder = Content!.SortingOrder;
         skip.HorizontalAlignment = TextLabel.HorizontalAlignment.Right;
         skip.VerticalAlignment = TextLabel.VerticalAlignment.Top;

@@ -49,11 +49,11 @@ public sealed partial class TutorialControl
     private void AddFigure()
     {
         var size = Zarvik.Help.TargetScreenSize;
-        _man = DialogParts.Child<KSprite>("Man", transform, Vector3.Zero, _layer);
+        _man = transform.AddControl<KSprite>("Man", Vector3.Zero, _layer);
         _man.SortingOrder = 2;
         _man.transform.Position = new Vector3(Zarvik.Help.TargetScreenMax.X, Zarvik.Help.TargetScreenZero.Y, FigureDepth);
         _man.Load(Atlases.Tutorial, "TutorMan");
-        _touchArea = DialogParts.Child<KGUI>("TouchArea", _man.transform, new Vector3(0f, 0f, TouchAreaDepth), _layer).SceneObject;
+        _touchArea = _man.transform.AddControl<KGUI>("TouchArea", new Vector3(0f, 0f, TouchAreaDepth), _layer).SceneObject;
         var area = _touchArea.AddComponent<BoxCollider2D>();
         area.Offset = new Vector2(-size.X / 2f, size.Y / 2f);
         area.Size = new Vector2(size.X, size.Y);
@@ -71,15 +71,15 @@ public sealed partial class TutorialControl
     private void CreateCloud(string text)
     {
         var size = Zarvik.Help.TargetScreenSize;
-        var label = DialogParts.Child<KText>("Text", transform, Vector3.Zero, _layer);
-        DialogParts.Style(label, Fonts.Officina, 30, Color.White, text, size.X * 0.8f);
+        var label = transform.AddControl<KText>("Text", Vector3.Zero, _layer);
+        label.Style(Fonts.Officina, 30, Color.White, text, size.X * 0.8f);
         label.SortingOrder = SortingOrder;
         label.Load();
         var top = _man!.transform.Position.Y + _man.Size.Y + 30f;
         var at = new Vector3(Zarvik.Help.TargetScreenMax.X - (size.X * 0.05f), top, -5f);
         Cloud = TalkCloud.Create(SceneObject, label, at, Atlases.Tutorial, "Cloud", Palette.Darkness, true, true, false, false, SpriteAnchor.LowerLeft);
         Cloud.Layer = _layer;
-        _arrow = DialogParts.Child<KSprite>("Arrow", Cloud.transform, new Vector3(-150f, 0f, -4f), _layer);
+        _arrow = Cloud.transform.AddControl<KSprite>("Arrow", new Vector3(-150f, 0f, -4f), _layer);
         _arrow.SortingOrder = 2;
         _arrow.Color = Palette.Darkness;
         _arrow.Load(Atlases.Tutorial, "Arrow");

@@ -191,13 +191,6 @@ public partial class CarrouselMenu : KGUI
         return found;
     }
 
-    /// <summary>What the engine's editor runs when a value changes there.</summary>
-    public void OnValidate()
-    {
-        Refresh();
-        UpdateColliders();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();

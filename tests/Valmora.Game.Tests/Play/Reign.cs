@@ -1,7 +1,5 @@
 using System;
-using System.Text;
 using Pellan;
-using Valmora.Engine;
 using Valmora.Game.Tests.Screens.Shell;
 using Valmora.Testing;
 using EngineScenes = Valmora.Engine.Scenes;
@@ -70,7 +68,7 @@ internal static class Reign
                 play.Wait(1.5f);
         }
 
-        throw new InvalidOperationException($"Never reached {what}; the screen shows:\n{Tree()}");
+        throw new InvalidOperationException($"Never reached {what}; the screen shows:\n{OnScreen.Tree()}");
     }
 
     /// <summary>Closes the modal panels (a new person, a quest, an achievement) that stand over the screen.</summary>
@@ -112,42 +110,5 @@ internal static class Reign
     }
 
     private static bool OnModal(string name) =>
-        EngineScenes.FindObject("modalCamera") is { } modal && Find(modal.Transform, name) is { SceneObject.ActiveInHierarchy: true };
-
-    private static Transform? Find(Transform under, string name)
-    {
-        foreach (var child in under.Children)
-        {
-            if (child.SceneObject.Name == name)
-                return child;
-            if (Find(child, name) is { } deeper)
-                return deeper;
-        }
-
-        return null;
-    }
-
-    /// <summary>The active objects, four levels deep, to say where a play-through got stuck.</summary>
-    private static string Tree()
-    {
-        var text = new StringBuilder();
-        foreach (var scene in EngineScenes.Loaded)
-        {
-            foreach (var root in scene.Roots)
-                Write(root.Transform, 0, text);
-        }
-
-        foreach (var root in EngineScenes.KeptAcrossLoads.Roots)
-            Write(root.Transform, 0, text);
-        return text.ToString();
-    }
-
-    private static void Write(Transform at, int depth, StringBuilder text)
-    {
-        if (!at.SceneObject.ActiveInHierarchy || depth > 3)
-            return;
-        text.Append(' ', depth * 2).AppendLine(at.SceneObject.Name);
-        foreach (var child in at.Children)
-            Write(child, depth + 1, text);
-    }
+        EngineScenes.FindObject("modalCamera") is { } modal && OnScreen.FindActiveUnder(modal.Transform, name) is not null;
 }

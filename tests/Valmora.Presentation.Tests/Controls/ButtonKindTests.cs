@@ -8,8 +8,6 @@ namespace Valmora.Presentation.Tests.Controls;
 
 public sealed class ButtonKindTests
 {
-    private static readonly Vector3 Middle = new(320f, 568f, 0f);
-
     [Fact]
     public void A_simple_button_takes_no_default_size_keeps_its_colour_when_disabled_and_sizes_its_touch_area_exactly() => Isolated.Run(static play =>
     {

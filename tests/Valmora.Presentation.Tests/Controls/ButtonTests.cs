@@ -9,8 +9,6 @@ namespace Valmora.Presentation.Tests.Controls;
 
 public sealed class ButtonTests
 {
-    private static readonly Vector3 Middle = new(320f, 568f, 0f);
-
     [Fact]
     public void A_touch_presses_then_releases_with_the_click_and_a_tap_raises_OnPressed_once() => Isolated.Run(static play =>
     {

@@ -9,8 +9,6 @@ namespace Valmora.Presentation.Tests.Controls;
 
 public sealed class CarouselTests
 {
-    private static readonly Vector3 Middle = new(320f, 568f, 0f);
-
     [Fact]
     public void A_ring_of_five_wraps_its_last_item_before_the_first_and_a_slow_drag_snaps_the_nearest_onto_the_centre() => Isolated.Run(static play =>
     {

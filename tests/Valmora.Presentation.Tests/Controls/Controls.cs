@@ -10,6 +10,9 @@ namespace Valmora.Presentation.Tests.Controls;
 /// <summary>Controls on the real atlases and fonts, a sound manager that lists what it is asked to play.</summary>
 internal static class Controls
 {
+    /// <summary>The middle of the native screen, where the tests put the control they touch.</summary>
+    public static readonly Vector3 Middle = new(320f, 568f, 0f);
+
     public static T Make<T>(string name = "Control")
         where T : Component, new() => new SceneObject(name).AddComponent<T>();
 

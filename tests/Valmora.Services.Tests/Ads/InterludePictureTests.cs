@@ -1,6 +1,5 @@
 using System;
 using System.IO;
-using System.Numerics;
 using Valmora.Desktop.Plugins.Panels;
 using Valmora.Desktop.Rendering;
 using Valmora.Engine;
@@ -18,11 +17,10 @@ public sealed class InterludePictureTests
         // Not isolated: the offscreen window is made once per process.
         using var play = Play.Start();
         Font.PixelsPerUnit = 1f;
-        AddScreen();
+        PanelPictures.AddScreen();
         InterludePanel.Show(static () => { }, static _ => { });
         play.Wait(1.3f);
-        var folder = Path.Combine(AppContext.BaseDirectory, "pictures");
-        Directory.CreateDirectory(folder);
+        var folder = PanelPictures.Folder;
         using var gl = GlSnapshot.Open(640, 1136);
         var picture = gl.SavePng(play.World.LastFrame, Path.Combine(folder, "interlude.png"));
 
@@ -31,17 +29,6 @@ public sealed class InterludePictureTests
         var panel = picture.GetPixel(120, 300);
         Assert.True(panel.R > 180 && panel.G > 150, $"the parchment panel: {panel}");
         Assert.True(Count(picture, 170, 235, 300, 60, static c => c.R > 150 && c.G < 90) > 4000, "the red close button");
-    }
-
-    private static void AddScreen()
-    {
-        var camera = new SceneObject("Scene camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.CullingMask = LayerMask.Except(PanelKit.ModalLayer);
-        camera.SceneObject.AddComponent<SpriteCamera>();
-        var back = new SceneObject("Background");
-        back.Transform.Position = new Vector3(320f, 568f, 0f);
-        back.AddComponent<AtlasSprite>().SetSprite(PanelKit.Gameplay, "Background");
     }
 
     private static int Count(Texture2D p, int x, int y, int w, int h, Func<Color32, bool> test)

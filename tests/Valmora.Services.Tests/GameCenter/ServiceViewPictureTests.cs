@@ -1,10 +1,7 @@
-using System;
 using System.IO;
 using System.Linq;
-using System.Numerics;
 using Valmora.Desktop.Plugins.Panels;
 using Valmora.Desktop.Rendering;
-using Valmora.Engine;
 using Valmora.Engine.Text;
 using Valmora.Testing;
 
@@ -19,9 +16,8 @@ public sealed class ServiceViewPictureTests
         // Not isolated: the offscreen window is made once per process.
         using var play = Play.Start();
         Font.PixelsPerUnit = 1f;
-        AddScreen();
-        var folder = Path.Combine(AppContext.BaseDirectory, "pictures");
-        Directory.CreateDirectory(folder);
+        PanelPictures.AddScreen();
+        var folder = PanelPictures.Folder;
         using var gl = GlSnapshot.Open(640, 1136);
 
         var rows = Enumerable.Range(0, 12)
@@ -37,16 +33,5 @@ public sealed class ServiceViewPictureTests
         ServiceListPanel.Show("Longest reigns", [new ServiceRow("1", "ruler", "1,042", true)], static () => { });
         play.Step(2);
         gl.SavePng(play.World.LastFrame, Path.Combine(folder, "service-scores.png"));
-    }
-
-    private static void AddScreen()
-    {
-        var camera = new SceneObject("Scene camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.CullingMask = LayerMask.Except(PanelKit.ModalLayer);
-        camera.SceneObject.AddComponent<SpriteCamera>();
-        var back = new SceneObject("Background");
-        back.Transform.Position = new Vector3(320f, 568f, 0f);
-        back.AddComponent<AtlasSprite>().SetSprite(PanelKit.Gameplay, "Background");
     }
 }

@@ -9,8 +9,6 @@ namespace Valmora.Assets.Atlases;
 /// <summary>An atlas folder under <c>assets/art/</c>: its manifest rows, each matched to its SVG file.</summary>
 internal sealed record AtlasSource(string Name, string Folder, IReadOnlyList<SpriteSpec> Sprites)
 {
-    public string ManifestPath => Path.Combine(Folder, SpriteManifest.FileName);
-
     public string SvgPath(SpriteSpec spec) => Path.Combine(Folder, spec.Name + ".svg");
 
     /// <summary>Reads and cross-checks the folder; all faults found are thrown together.</summary>

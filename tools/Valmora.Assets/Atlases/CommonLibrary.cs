@@ -12,8 +12,6 @@ internal sealed class CommonLibrary(string artRoot)
 
     private readonly ConcurrentDictionary<string, Lazy<CommonFile?>> _files = new(StringComparer.Ordinal);
 
-    public string ArtRoot => artRoot;
-
     /// <summary>The file named by a reference such as <c>common/faces.svg</c>, or null when there is none.</summary>
     public CommonFile? Get(string relativePath) =>
         _files.GetOrAdd(relativePath, path => new Lazy<CommonFile?>(() => Load(path))).Value;

@@ -76,9 +76,6 @@ internal sealed class NameEvaluator(CodeIndex index, NameFamilies families)
     private static List<NamePattern> Pieces(List<NameTerm> terms) => [.. terms.Select(t => t.AsPiece).Distinct()];
 
     /// <summary>Each name the parts can have, joined in order; past <see cref="MaxNames"/> the part becomes a hole.</summary>
-    private List<NameTerm> Join(IEnumerable<ExpressionSyntax> parts, BaseMethodDeclarationSyntax? home, int depth) =>
-        Join(parts.Select(p => Evaluate(p, home, depth).Select(t => t.AsPiece).Distinct().ToList()));
-
     private static List<NameTerm> Join(IEnumerable<List<NamePattern>> parts)
     {
         List<NamePattern> joined = [NamePattern.Exact("")];

@@ -5,7 +5,7 @@ namespace Valmora.Assets.References;
 /// <summary>
 /// The members through which the game's code names sprites. Everything else is learnt from the code: a method that
 /// passes one of its parameters on to a sprite position becomes a sprite-taking member too (see
-/// <see cref="SpriteFinder"/>), so helpers such as <c>HudParts.Sprite(name, parent, at, atlas, sprite)</c> need no row.
+/// <see cref="SpriteFinder"/>), so helpers such as <c>parent.AddSprite(name, at, atlas, sprite)</c> need no row.
 /// </summary>
 internal static class SpriteRules
 {

@@ -42,20 +42,8 @@ public abstract class EnginePrefabSingleton<T, TPath> : EngineSingletonImpl
 
     private static T Lookup()
     {
-        var found = SingletonScan.FindAll<T>();
-        if (found.Count > 1)
-        {
-            Log.Error("Something went really wrong - there should never be more than 1 singleton! Reopenning the scene might fix it.");
-            return found[0];
-        }
-
-        if (found.Count == 1)
-        {
-            Log.Info("Using _instance already created: " + found[0].SceneObject.Name);
-            return found[0];
-        }
-
-        return Create(new TPath().GetPrefabPath());
+        const string TooMany = "Something went really wrong - there should never be more than 1 singleton! Reopenning the scene might fix it.";
+        return SingletonScan.FindExisting<T>(TooMany, "Using _instance already created: ") ?? Create(new TPath().GetPrefabPath());
     }
 
     private static T Create(string? path)

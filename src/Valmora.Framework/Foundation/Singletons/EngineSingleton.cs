@@ -39,18 +39,9 @@ public abstract class EngineSingleton<T> : EngineSingletonImpl
 
     private static T Lookup()
     {
-        var found = SingletonScan.FindAll<T>();
-        if (found.Count > 1)
-        {
-            Log.Error("Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
-            return found[0];
-        }
-
-        if (found.Count == 1)
-        {
-            Log.Info("Using instance already created: " + found[0].SceneObject.Name);
-            return found[0];
-        }
+        const string TooMany = "Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.";
+        if (SingletonScan.FindExisting<T>(TooMany, "Using instance already created: ") is { } existing)
+            return existing;
 
         var root = new SceneObject("(singleton) " + typeof(T).FullName);
         Scenes.KeptAcrossLoads.Adopt(root);

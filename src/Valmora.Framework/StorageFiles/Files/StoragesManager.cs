@@ -83,8 +83,6 @@ public sealed class StoragesManager
             DeleteFile(definition);
     }
 
-    internal IStorageFileDefinition? FindDefinition(string fileId) => _filesDefinitions.GetValueOrDefault(fileId);
-
     private IStorage? Storage(IStorageFileDefinition definition, string failure)
     {
         if (_storages.TryGetValue(definition.StorageId, out var storage))

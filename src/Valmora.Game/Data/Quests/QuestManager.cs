@@ -1,6 +1,5 @@
 using System;
 using System.Globalization;
-using Orvo;
 using Pellan;
 using Valmora.Engine;
 
@@ -133,7 +132,7 @@ public sealed partial class QuestManager : Component
 
     /// <summary>The quest's description with its target filled in, as the log lines show it.</summary>
     private static string Describe(Quest quest) =>
-        string.Format(CultureInfo.InvariantCulture, LangLibrary.GetText(quest.Key), quest.TargetValue);
+        Texts.Format(quest.Key, quest.TargetValue);
 
     private void Start()
     {

@@ -16,7 +16,7 @@ public sealed partial class BrokersBoard
 
     private void AddPile()
     {
-        _pileBack = MetaParts.Child<KSlicedSprite>("BarBack", transform, new Vector3(-235f, -127f, 0f));
+        _pileBack = transform.AddControl<KSlicedSprite>("BarBack", new Vector3(-235f, -127f, 0f));
         _pileBack.Load(Sprites, "BrokerBarBack");
         _pileBack.Anchor = SpriteAnchor.LowerCenter;
         _pileBack.SetBorder(0.5f, 0.1f, 0.5f, 0.9f);
@@ -37,7 +37,7 @@ public sealed partial class BrokersBoard
     {
         var i = _moneyPile.Count;
         var x = global::Help.Random.Next(-2, 2);
-        var pack = MetaParts.Sprite("pack" + i, _pileBack.transform, new Vector3(x, (PackSpacing * i) - 2f, -0.01f * (i + 1)), Sprites, "BrokerBarMoney");
+        var pack = _pileBack.transform.AddSprite("pack" + i, new Vector3(x, (PackSpacing * i) - 2f, -0.01f * (i + 1)), Sprites, "BrokerBarMoney");
         _moneyPile.Add(pack);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class BrokersBoard
         var top = TopPack.transform.LocalPosition;
         for (var i = 0; i < _fallingBanknotes.Length; i++)
         {
-            var note = MetaParts.Sprite("bn" + i, _pileBack.transform, new Vector3(top.X, top.Y + (NoteGap * (i + 1)), -0.41f), Sprites, "BrokerBarMoney");
+            var note = _pileBack.transform.AddSprite("bn" + i, new Vector3(top.X, top.Y + (NoteGap * (i + 1)), -0.41f), Sprites, "BrokerBarMoney");
             note.Visible = !_max.IsAlive();
             _fallingBanknotes[i] = note;
         }
@@ -55,7 +55,7 @@ public sealed partial class BrokersBoard
     /// <summary>The "full" ribbon on top of the pile; the falling notes give way to it.</summary>
     private void LoadMax()
     {
-        _max = MetaParts.Sprite("MaxBack", _pileBack.transform, TopPack.transform.LocalPosition + new Vector3(0f, 5f, -0.1f), Sprites, "BrokerFull");
+        _max = _pileBack.transform.AddSprite("MaxBack", TopPack.transform.LocalPosition + new Vector3(0f, 5f, -0.1f), Sprites, "BrokerFull");
         Animations.HorizontalFlipIn(_max, 0f, null, 1f);
     }
 

@@ -113,17 +113,16 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
 
     private void AddHeader()
     {
-        _title = MetaParts.Label("Title", transform, new Vector3(0f, 405f, -2f), Fonts.Officina, 34, Palette.AlmostBlack, LangLibrary.GetText("Broker.Title"));
-        _statsBack = MetaParts.Sprite("TitleBack", transform, new Vector3(0f, 310f, -2f), Sprites, "AudienceHeader");
-        _circle = MetaParts.Sprite("LevelBack", _statsBack.transform, new Vector3(-220f, 0f, -0.1f), Sprites, "BrokerLevelBack");
-        _levelLabel = MetaParts.Label("Level", _circle.transform, new Vector3(0f, 4f, -1f), Fonts.Ralenta, 40, Color.White, LevelText(_level));
-        _stats = MetaParts.Label(
-            "Stats", _statsBack.transform, new Vector3(-160f, 2f, -2f), Fonts.Officina, 34, Palette.AlmostBlack, StatsText(_levelData), TextLabel.HorizontalAlignment.Left);
+        _title = transform.AddText("Title", new Vector3(0f, 405f, -2f), Fonts.Officina, 34, Palette.AlmostBlack, LangLibrary.GetText("Broker.Title"));
+        _statsBack = transform.AddSprite("TitleBack", new Vector3(0f, 310f, -2f), Sprites, "AudienceHeader");
+        _circle = _statsBack.transform.AddSprite("LevelBack", new Vector3(-220f, 0f, -0.1f), Sprites, "BrokerLevelBack");
+        _levelLabel = _circle.transform.AddText("Level", new Vector3(0f, 4f, -1f), Fonts.Ralenta, 40, Color.White, LevelText(_level));
+        _stats = _statsBack.transform.AddText("Stats", new Vector3(-160f, 2f, -2f), Fonts.Officina, 34, Palette.AlmostBlack, StatsText(_levelData), horizontal: TextLabel.HorizontalAlignment.Left);
     }
 
     private void AddArt()
     {
-        _art = MetaParts.Sprite("Art", transform, new Vector3(50f, 70f, 0f), Sprites, "BrokerArt");
+        _art = transform.AddSprite("Art", new Vector3(50f, 70f, 0f), Sprites, "BrokerArt");
         _art.SceneObject.AddComponent<BoxCollider2D>();
         var tap = _art.SceneObject.AddComponent<TapGesture>();
         tap.StateChanged += (_, e) =>
@@ -135,13 +134,13 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
 
     private void AddButtons()
     {
-        _upgradeButton = MetaParts.Child<KSpriteButton>("UpgradeButton", transform, new Vector3(-235f, -220f, 0f));
+        _upgradeButton = transform.AddControl<KSpriteButton>("UpgradeButton", new Vector3(-235f, -220f, 0f));
         _upgradeButton.CollectionPath = Sprites;
         _upgradeButton.NormalSpritePath = "BrokerUpdateIcon";
         _upgradeButton.Load();
         _upgradeButton.OnPressed += (_, _) => OnUpgrade();
 
-        _collectButton = MetaParts.Child<KSpriteButton>("CollectButton", transform, new Vector3(30f, -220f, 0f));
+        _collectButton = transform.AddControl<KSpriteButton>("CollectButton", new Vector3(30f, -220f, 0f));
         _collectButton.CollectionPath = Sprites;
         _collectButton.NormalSpritePath = "GreenButton";
         _collectButton.FontPath = Fonts.Officina;
@@ -156,13 +155,13 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
 
     private void AddCollectPlate()
     {
-        _collectSprite = MetaParts.Sprite("CollectBack", _collectButton.transform, Vector3.Zero, Sprites, "BrokerCollect");
+        _collectSprite = _collectButton.transform.AddSprite("CollectBack", Vector3.Zero, Sprites, "BrokerCollect");
         _collectSprite.transform.LocalPosition = new Vector3(0f, (_collectButton.Size.Y + _collectSprite.Size.Y) * 0.5f, -0.1f);
-        _collectIcon = MetaParts.Sprite("CollectIcon", _collectSprite.transform, Vector3.Zero, Sprites, "MoneyIcon");
+        _collectIcon = _collectSprite.transform.AddSprite("CollectIcon", Vector3.Zero, Sprites, "MoneyIcon");
         _collectIcon.Scale = new Vector3(0.78f, 0.78f, 1f);
         // Measured once while nothing above it is scaled: the plate flips in and out, which would squash its width.
         _collectIconWidth = _collectIcon.Size.X;
-        _collectValue = MetaParts.Label("CollectValue", _collectSprite.transform, Vector3.Zero, Fonts.Ralenta, 30, Palette.Darkness, Zarvik.Help.FormatMoney(_income));
+        _collectValue = _collectSprite.transform.AddText("CollectValue", Vector3.Zero, Fonts.Ralenta, 30, Palette.Darkness, Zarvik.Help.FormatMoney(_income));
         PlaceCollectValue();
     }
 
@@ -184,7 +183,7 @@ public sealed partial class BrokersBoard : KGUI, IGameState, IBackCatcher
     private static string LevelText(int level) => (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The board's two lines: income a second in plain digits, capacity as money.</summary>
-    private static string StatsText(Level level) => MetaParts.Format("Broker.Stats", level.Income, Zarvik.Help.FormatMoney(level.Capacity));
+    private static string StatsText(Level level) => Texts.Format("Broker.Stats", level.Income, Zarvik.Help.FormatMoney(level.Capacity));
 
     private static int NextTapTarget() => global::Help.Random.Next(GameConst.MIN_CLICK_VALUE, GameConst.MAX_CLICK_VALUE);
 }

@@ -59,28 +59,28 @@ public sealed class BrokersBoardDialog : PurchaseDialog
     {
         var number = (Player.RealPlayer.BrokerLevel + 2).ToString(CultureInfo.InvariantCulture);
         var text = Orvo.LangLibrary.GetText("Broker.UpgradeTitle") + " " + number;
-        _title = MetaParts.Label("Title", transform, new Vector3(-10f, 237f, -2f), Fonts.Officina, 40, Color.White, text);
+        _title = transform.AddText("Title", new Vector3(-10f, 237f, -2f), Fonts.Officina, 40, Color.White, text);
         var at = _title.transform.LocalPosition;
-        MetaParts.Sprite("TitleIcon", transform, new Vector3(at.X - (_title.Size.X * 0.5f) - 25f, at.Y, -0.1f), Atlases.Gameplay, "BrokerUpgrade");
+        transform.AddSprite("TitleIcon", new Vector3(at.X - (_title.Size.X * 0.5f) - 25f, at.Y, -0.1f), Atlases.Gameplay, "BrokerUpgrade");
     }
 
     private void AddStats(BrokersBoard.Level current, BrokersBoard.Level next)
     {
-        Highlight = MetaParts.Sprite("Highlight", transform, new Vector3(0f, 45f, -0.1f), Atlases.Dialogs, "Highlight");
+        Highlight = transform.AddSprite("Highlight", new Vector3(0f, 45f, -0.1f), Atlases.Dialogs, "Highlight");
         Highlight.Color = Palette.DarkDialogRed;
-        var now = MetaParts.Format("Broker.Stats", current.Income, ShortAmount(current.Capacity));
+        var now = Texts.Format("Broker.Stats", current.Income, ShortAmount(current.Capacity));
         _stats = StatsLabel("Stats", new Vector3(-240f, -4f, -2f), Color.White, now);
         var later = next.Income.ToString(CultureInfo.InvariantCulture) + "\n" + ShortAmount(next.Capacity);
         _nextStats = StatsLabel("NewStats", new Vector3(130f, -4f, -2f), Palette.MoneyGreen, later);
-        var icon = MetaParts.Sprite("IncomeIcon", Highlight.transform, _nextStats.transform.LocalPosition + new Vector3(-15f, 25f, 0f), Atlases.Gameplay, "BrokerUpgradeParameter");
+        var icon = Highlight.transform.AddSprite("IncomeIcon", _nextStats.transform.LocalPosition + new Vector3(-15f, 25f, 0f), Atlases.Gameplay, "BrokerUpgradeParameter");
         icon.transform.LocalPosition = icon.transform.LocalPosition with { Z = -0.1f };
         var below = icon.transform.LocalPosition - new Vector3(0f, 50f, 0f);
-        MetaParts.Sprite("CapacityIcon", Highlight.transform, below, Atlases.Gameplay, "BrokerUpgradeParameter");
+        Highlight.transform.AddSprite("CapacityIcon", below, Atlases.Gameplay, "BrokerUpgradeParameter");
     }
 
     private KText StatsLabel(string name, Vector3 at, Color color, string text)
     {
-        var label = MetaParts.Label(name, Highlight.transform, at, Fonts.Officina, 32, color, text, TextLabel.HorizontalAlignment.Left);
+        var label = Highlight.transform.AddText(name, at, Fonts.Officina, 32, color, text, horizontal: TextLabel.HorizontalAlignment.Left);
         label.Label!.SpacingY = StatsSpacing;
         return label;
     }

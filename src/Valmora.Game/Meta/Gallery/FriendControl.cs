@@ -33,7 +33,7 @@ public sealed class FriendControl : KSprite
         Load(Atlases.Gameplay, isLeader ? "FriendLeader" : "Friend");
         AddAvatar(avatar);
         var number = Math.Max(turns, 1).ToString(CultureInfo.InvariantCulture);
-        _turns = MetaParts.Label("Turns", transform, new Vector3(0f, -43f, -0.1f), Fonts.Ralenta, 36, isLeader ? Palette.Red : new Color(0f, 0f, 0f, 1f), number);
+        _turns = transform.AddText("Turns", new Vector3(0f, -43f, -0.1f), Fonts.Ralenta, 36, isLeader ? Palette.Red : new Color(0f, 0f, 0f, 1f), number);
     }
 
     /// <summary>Flips the tile in; a leader's crown comes a second later, rises and settles on the picture.</summary>
@@ -48,7 +48,7 @@ public sealed class FriendControl : KSprite
     {
         if (avatar is null)
         {
-            MetaParts.Sprite("Avatar", transform, AvatarAt, Images, "DefaultAvatar");
+            transform.AddSprite("Avatar", AvatarAt, Images, "DefaultAvatar");
             return;
         }
 
@@ -61,7 +61,7 @@ public sealed class FriendControl : KSprite
 
     private void DropCrown()
     {
-        var crown = MetaParts.Sprite("Crown", transform, AvatarAt with { Z = -0.2f }, Atlases.Gameplay, "LeadersCrown");
+        var crown = transform.AddSprite("Crown", AvatarAt with { Z = -0.2f }, Atlases.Gameplay, "LeadersCrown");
         crown.ActionsLocalMode = true;
         crown.RunAction(new ActionSequence(
             new ActionEaseExponentialOut(new ActionPositionBy(new Vector3(0f, 70f, 0f), 0.3f)),

@@ -93,13 +93,13 @@ public sealed partial class GalleryControl : KGUI, IGameState, IBackCatcher
     /// <summary>The title, the content and every tile; returns how many persons have been met.</summary>
     private int AddTiles()
     {
-        _title = MetaParts.Label("Title", transform, new Vector3(0f, 380f, -3f), Fonts.Officina, 35, default, LangLibrary.GetText("Persons.Title"));
+        _title = transform.AddText("Title", new Vector3(0f, 380f, -3f), Fonts.Officina, 35, default, LangLibrary.GetText("Persons.Title"));
         var content = new SceneObject("Content", transform) { Layer = SceneObject.Layer };
         _pages = content.Transform;
         var met = 0;
         for (var i = 0; i < IDS.Length; i++)
         {
-            _npcs[i] = MetaParts.Child<NpcControl>("Person" + IDS[i].ToString(CultureInfo.InvariantCulture), _pages, TilePosition(i, _pageWidth));
+            _npcs[i] = _pages.AddControl<NpcControl>("Person" + IDS[i].ToString(CultureInfo.InvariantCulture), TilePosition(i, _pageWidth));
             met += _npcs[i].Load(IDS[i]);
         }
 
@@ -109,7 +109,7 @@ public sealed partial class GalleryControl : KGUI, IGameState, IBackCatcher
     private void AddCounter(int met)
     {
         var text = string.Create(CultureInfo.InvariantCulture, $"{met}/{IDS.Length}");
-        _counter = MetaParts.Label("Counter", transform, new Vector3(0f, 340f, -3f), Fonts.Officina, 24, default, text);
+        _counter = transform.AddText("Counter", new Vector3(0f, 340f, -3f), Fonts.Officina, 24, default, text);
     }
 
     private void AddArrows()
@@ -122,7 +122,7 @@ public sealed partial class GalleryControl : KGUI, IGameState, IBackCatcher
 
     private KSpriteButton Arrow(string name, Vector3 world, SystemAction press)
     {
-        var arrow = MetaParts.Child<KSpriteButton>(name, transform, Vector3.Zero);
+        var arrow = transform.AddControl<KSpriteButton>(name, Vector3.Zero);
         arrow.transform.Position = world;
         arrow.CollectionPath = Atlases.Gameplay;
         arrow.NormalSpritePath = "GalleryArrow";
@@ -136,7 +136,7 @@ public sealed partial class GalleryControl : KGUI, IGameState, IBackCatcher
         for (var j = 0; j < PAGES; j++)
         {
             var at = new Vector3((j - 1.5f) * 40f, -300f, 0f);
-            _dots[j] = MetaParts.Sprite("dot", transform, at, Atlases.Gameplay, j == 0 ? "GalleryDot" : "GalleryDotInactive");
+            _dots[j] = transform.AddSprite("dot", at, Atlases.Gameplay, j == 0 ? "GalleryDot" : "GalleryDotInactive");
             _dots[j].SortingOrder = SortingOrder;
             _dots[j].Color = Palette.WhiteTransparent;
         }

@@ -53,7 +53,7 @@ public sealed class NpcControl : KGUI
 
     private void AddIcon(int npc)
     {
-        _icon = MetaParts.Sprite("Icon", transform, Vector3.Zero, Atlases.NPC, npc.ToString(CultureInfo.InvariantCulture));
+        _icon = transform.AddSprite("Icon", Vector3.Zero, Atlases.NPC, npc.ToString(CultureInfo.InvariantCulture));
         _icon.Scale = new Vector3(IconScale, IconScale, 1f);
         if (_locked && _icon.Sprite is { } bust)
             bust.Material = LockedMaterial(bust.Material);
@@ -62,7 +62,7 @@ public sealed class NpcControl : KGUI
     private void AddName(int npc)
     {
         var text = _locked ? LockedName : LangLibrary.GetText("Person." + npc.ToString(CultureInfo.InvariantCulture));
-        _name = MetaParts.Label("Name", transform, Vector3.Zero, Fonts.Officina, 22, Palette.AlmostBlack, text);
+        _name = transform.AddText("Name", Vector3.Zero, Fonts.Officina, 22, Palette.AlmostBlack, text);
     }
 
     /// <summary>The name stands under the bust by the picture's full height, transparent margins included.</summary>

@@ -46,8 +46,8 @@ public sealed class NpcDialog : OkDialog
     private void AddBonus()
     {
         Text?.transform.LocalPosition += new Vector3(0f, TextRaise, 0f);
-        _crystals = MetaParts.Sprite("Crystals", transform, new Vector3(0f, -165f, -0.1f), Atlases.Dialogs, "tokensBundle1");
-        var count = MetaParts.Label("Count", _crystals.transform, new Vector3(50f, 0f, -4f), Fonts.Ralenta, 42, Palette.Blue, GameConst.NPC_BONUS.ToString("+0", CultureInfo.InvariantCulture), TextLabel.HorizontalAlignment.Left);
+        _crystals = transform.AddSprite("Crystals", new Vector3(0f, -165f, -0.1f), Atlases.Dialogs, "tokensBundle1");
+        var count = _crystals.transform.AddText("Count", new Vector3(50f, 0f, -4f), Fonts.Ralenta, 42, Palette.Blue, GameConst.NPC_BONUS.ToString("+0", CultureInfo.InvariantCulture), horizontal: TextLabel.HorizontalAlignment.Left);
         count.Layer = LAYER;
         OnOpened += (_, _) => PayBonus();
     }

@@ -35,7 +35,7 @@ public sealed partial class QuestControl
     }
 
     private static string QuestText(Quest quest) =>
-        string.Format(CultureInfo.InvariantCulture, LangLibrary.GetText(quest.Key), global::Help.FormatMoney(quest.TargetValue));
+        Texts.Format(quest.Key, global::Help.FormatMoney(quest.TargetValue));
 
     private static string RewardCaption(int reward) => reward.ToString("+0", CultureInfo.InvariantCulture);
 

@@ -121,7 +121,7 @@ public sealed partial class BlackMarketDialog
 
     public WaitingControl CreateWaitingControl()
     {
-        var waiting = HudParts.Child<WaitingControl>("splash", transform, Vector3.Zero);
+        var waiting = transform.AddControl<WaitingControl>("splash", Vector3.Zero);
         waiting.Layer = LAYER;
         waiting.Size = new Vector2(Size.X, 500f);
         waiting.Load();

@@ -84,7 +84,7 @@ public sealed partial class BlackMarketDialog : BaseAnimationDialog
 
     private void AddBack()
     {
-        _back = HudParts.Child<KSlicedSprite>("Back", transform, Vector3.Zero);
+        _back = transform.AddControl<KSlicedSprite>("Back", Vector3.Zero);
         _back.Load(Atlases.Dialogs, "BackStore");
         Size = BaseSize;
         _itemSize = new Vector2(Size.X, RowHeight);
@@ -92,17 +92,15 @@ public sealed partial class BlackMarketDialog : BaseAnimationDialog
 
     private void AddPanel()
     {
-        _panel = HudParts.Child<StackPanel>("Panel", transform, new Vector3(0f, -25f, -0.1f));
+        _panel = transform.AddControl<StackPanel>("Panel", new Vector3(0f, -25f, -0.1f));
         _panel.Offset = 16;
-        var caption = HudParts.Text("Caption", _panel.transform, Vector3.Zero, Fonts.Officina, 36, Palette.AlmostBlack);
-        caption.Text = LangLibrary.GetText("Market.Title");
-        caption.Load();
+        var caption = _panel.transform.AddText("Caption", Vector3.Zero, Fonts.Officina, 36, Palette.AlmostBlack, LangLibrary.GetText("Market.Title"));
         _panel.AddChild(caption, -1);
     }
 
     private void AddCloseButton()
     {
-        _closeButton = HudParts.Child<KSpriteButton>("CloseButton", _back.transform, Vector3.Zero);
+        _closeButton = _back.transform.AddControl<KSpriteButton>("CloseButton", Vector3.Zero);
         _closeButton.CollectionPath = Atlases.Dialogs;
         _closeButton.NormalSpritePath = "CloseButton";
         _closeButton.NormalColor = Palette.DarkRed;
@@ -118,10 +116,8 @@ public sealed partial class BlackMarketDialog : BaseAnimationDialog
     /// </summary>
     private void AddShopfront()
     {
-        _chest = HudParts.Sprite("Chest", transform, Vector3.Zero, Atlases.Dialogs, "NoMoney");
-        _note = HudParts.Text("Note", transform, Vector3.Zero, Fonts.Officina, 28, Palette.Darkness);
-        _note.MaxWidth = NoteWidth;
-        _note.Load();
+        _chest = transform.AddSprite("Chest", Vector3.Zero, Atlases.Dialogs, "NoMoney");
+        _note = transform.AddText("Note", Vector3.Zero, Fonts.Officina, 28, Palette.Darkness, string.Empty, maxWidth: NoteWidth);
     }
 
     /// <summary>The chest stands midway between the top edge and the caption, the note midway below the rows.</summary>

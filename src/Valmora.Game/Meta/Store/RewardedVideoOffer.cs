@@ -81,11 +81,10 @@ public sealed class RewardedVideoOffer : GameOffer
     protected override void OnCreate()
     {
         base.OnCreate();
-        _back = HudParts.Sprite("Back", transform, Vector3.Zero, OfferAtlas, "StorePanelVideo");
-        _icon = HudParts.Sprite("Icon", transform, Vector3.Zero, OfferAtlas, "VideoBonus");
-        _text = HudParts.Text("Text", transform, Vector3.Zero, Fonts.Ralenta, 50, Color.White);
-        _text.Load();
-        _acceptButton = HudParts.Child<KSpriteButton>("Back", transform, new Vector3(0f, 0f, -0.1f));
+        _back = transform.AddSprite("Back", Vector3.Zero, OfferAtlas, "StorePanelVideo");
+        _icon = transform.AddSprite("Icon", Vector3.Zero, OfferAtlas, "VideoBonus");
+        _text = transform.AddText("Text", Vector3.Zero, Fonts.Ralenta, 50, Color.White, string.Empty);
+        _acceptButton = transform.AddControl<KSpriteButton>("Back", new Vector3(0f, 0f, -0.1f));
         _acceptButton.CollectionPath = OfferAtlas;
         _acceptButton.NormalSpritePath = "AdIconBig";
         _acceptButton.OnPressed += (_, _) => OnAcceptPressed();

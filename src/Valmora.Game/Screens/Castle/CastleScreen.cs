@@ -107,7 +107,7 @@ public sealed class CastleScreen : KGUI, IBackCatcher
     // Tapping the sky or the hill makes the crowd shout; the touch area leaves the HUD's strips free.
     private void AddBack()
     {
-        _back = ControlKit.Sprite(transform, "Back", Vector3.Zero, Atlases.Castle, "CastleBack");
+        _back = transform.AddSprite("Back", Vector3.Zero, Atlases.Castle, "CastleBack");
         var box = _back.SceneObject.AddComponent<BoxCollider2D>();
         box.Size = _back.Size - new Vector2(0f, BackTouchInset);
         _back.SceneObject.AddComponent<TapGesture>().StateChanged += static (_, e) =>
@@ -134,7 +134,7 @@ public sealed class CastleScreen : KGUI, IBackCatcher
     {
         var gameplay = Gameplay.Instance!;
         var panel = gameplay.TopPanel.transform;
-        _counterBack = ControlKit.Sprite(panel, "CounterBack", Vector3.Zero, Atlases.Castle, "LvlBack");
+        _counterBack = panel.AddSprite("CounterBack", Vector3.Zero, Atlases.Castle, "LvlBack");
         var turns = gameplay.TurnsPositon;
         _counterBack.transform.Position = new Vector3(turns.X, turns.Y, panel.Position.Z + 0.5f);
         _counter = ControlKit.Text(_counterBack.transform, "Level", CounterPlace, CounterStyle, shown.ToString(CultureInfo.InvariantCulture));

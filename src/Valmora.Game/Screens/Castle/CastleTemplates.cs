@@ -36,13 +36,13 @@ internal static class CastleTemplates
     {
         var root = new SceneObject("Castle");
         var castle = root.AddComponent<Castle>();
-        castle.Shadows = ControlKit.Sprite(root.Transform, "Shadows", ShadowsPlace, Atlases.Castle, "Shadows");
+        castle.Shadows = root.Transform.AddSprite("Shadows", ShadowsPlace, Atlases.Castle, "Shadows");
         castle.Parts = new KSprite[PartPlaces.Length];
         for (var i = 0; i < PartPlaces.Length; i++)
         {
             var (x, y, depth) = PartPlaces[i];
             var place = new Vector3(x, y, -0.01f * (depth + 1));
-            castle.Parts[i] = ControlKit.Sprite(root.Transform, "Part" + (i + 1), place, Atlases.Castle, Castle.PartSprite(i + 1, false));
+            castle.Parts[i] = root.Transform.AddSprite("Part" + (i + 1), place, Atlases.Castle, Castle.PartSprite(i + 1, false));
         }
 
         return root;
@@ -56,7 +56,7 @@ internal static class CastleTemplates
         for (var i = 0; i < HousePlaces.Length; i++)
         {
             var place = new Vector3(HousePlaces[i], -0.01f * i);
-            village.Houses[i] = ControlKit.Sprite(root.Transform, "House" + (i + 1), place, Atlases.Castle, "House" + (i + 1));
+            village.Houses[i] = root.Transform.AddSprite("House" + (i + 1), place, Atlases.Castle, "House" + (i + 1));
         }
 
         return root;

@@ -37,15 +37,15 @@ public sealed class LostReasonDialog : BaseAnimationDialog
 
     private void AddBack()
     {
-        _back = ScreenParts.Add<KSlicedSprite>("Back", transform, Vector3.Zero, LAYER);
+        _back = transform.AddControl<KSlicedSprite>("Back", Vector3.Zero, LAYER);
         _back.Load(Atlases.Dialogs, "Back");
-        _panel = ScreenParts.Add<StackPanel>("Panel", _back.transform, new Vector3(0f, 0f, -0.1f), LAYER);
+        _panel = _back.transform.AddControl<StackPanel>("Panel", new Vector3(0f, 0f, -0.1f), LAYER);
         _panel.Offset = 10;
     }
 
     private void AddTitle()
     {
-        _title = ScreenParts.Add<KText>("Title", _panel.transform, Vector3.Zero, LAYER);
+        _title = _panel.transform.AddControl<KText>("Title", Vector3.Zero, LAYER);
         Style(_title, 40, Palette.Darkness, LangLibrary.GetText("Revolution.ReasonTitle"));
         _title.Load();
         _panel.AddChild(_title, -1);
@@ -53,9 +53,9 @@ public sealed class LostReasonDialog : BaseAnimationDialog
 
     private void AddReason(int i, bool current)
     {
-        var row = ScreenParts.Add<KSprite>("Item" + i.ToString(CultureInfo.InvariantCulture), _panel.transform, Vector3.Zero, LAYER);
+        var row = _panel.transform.AddControl<KSprite>("Item" + i.ToString(CultureInfo.InvariantCulture), Vector3.Zero, LAYER);
         row.Load(Atlases.Dialogs, current ? "StorePanelVideo" : "StorePanel");
-        var text = ScreenParts.Add<KText>("Text", row.transform, new Vector3(0f, 0f, -0.1f), LAYER);
+        var text = row.transform.AddControl<KText>("Text", new Vector3(0f, 0f, -0.1f), LAYER);
         Style(text, 30, current ? Color.White : Palette.AlmostBlack, LangLibrary.GetText("Revolution.Reason" + i.ToString(CultureInfo.InvariantCulture)));
         text.MaxWidth = 0.9f * row.Size.X;
         text.Load();
@@ -64,7 +64,7 @@ public sealed class LostReasonDialog : BaseAnimationDialog
 
     private void AddOkButton()
     {
-        _okButton = ScreenParts.Add<KSpriteButton>("OkButton", _panel.transform, Vector3.Zero, LAYER);
+        _okButton = _panel.transform.AddControl<KSpriteButton>("OkButton", Vector3.Zero, LAYER);
         _okButton.CollectionPath = Atlases.Dialogs;
         _okButton.NormalSpritePath = "GreenButton";
         _okButton.FontPath = Fonts.Officina;

@@ -106,7 +106,7 @@ public sealed partial class Gameplay
     {
         var zero = Zarvik.Help.TargetScreenZero;
         var max = Zarvik.Help.TargetScreenMax;
-        TopPanel = ControlKit.Add<KSlicedSprite>(transform, "TopPanel", Vector3.Zero);
+        TopPanel = transform.AddControl<KSlicedSprite>("TopPanel", Vector3.Zero);
         TopPanel.Load(Atlases.Gameplay, "TopPanel");
         TopPanel.Anchor = SpriteAnchor.LowerLeft;
         TopPanel.Size = new Vector2(Zarvik.Help.TargetScreenSize.X - 20f, TopPanelHeight);
@@ -133,7 +133,7 @@ public sealed partial class Gameplay
     private T AddCounter<T>(string name, Vector3 position)
         where T : Counter, new()
     {
-        var counter = ControlKit.Add<T>(TopPanel.transform, name, Vector3.Zero);
+        var counter = TopPanel.transform.AddControl<T>(name, Vector3.Zero);
         counter.transform.Position = position;
         return counter;
     }
@@ -153,7 +153,7 @@ public sealed partial class Gameplay
 
     private void AddMenuButton()
     {
-        _menuButton = ControlKit.Add<KSpriteButton>(transform, "MenuButton", Vector3.Zero);
+        _menuButton = transform.AddControl<KSpriteButton>("MenuButton", Vector3.Zero);
         _menuButton.CollectionPath = Atlases.Gameplay;
         _menuButton.NormalSpritePath = "MenuButton";
         _menuButton.Load();
@@ -163,7 +163,7 @@ public sealed partial class Gameplay
 
     private void AddCentralButton()
     {
-        CentralButton = ControlKit.Add<CentralButton>(transform, "CentralButton", Vector3.Zero);
+        CentralButton = transform.AddControl<CentralButton>("CentralButton", Vector3.Zero);
         CentralButton.NativePosition(0.5f, GameConst.GUI_BOTTOM, -3f);
         CentralButton.Load();
         CentralButton.transform.LocalScale = new Vector3(0f, 1f, 1f);

@@ -118,7 +118,7 @@ public sealed partial class Gameplay
     private void LoadScreen<T>(string name, GameSession session)
         where T : KGUI, IGameState, new()
     {
-        var screen = ControlKit.Add<T>(transform, name, Vector3.Zero);
+        var screen = transform.AddControl<T>(name, Vector3.Zero);
         Loading = screen;
         screen.LoadState(session);
     }
@@ -131,7 +131,7 @@ public sealed partial class Gameplay
     /// <summary>Opens the gallery of persons, which makes itself the root screen.</summary>
     public void ShowGallery()
     {
-        var gallery = ControlKit.Add<GalleryControl>(transform, "NpcGallery", Vector3.Zero);
+        var gallery = transform.AddControl<GalleryControl>("NpcGallery", Vector3.Zero);
         gallery.transform.Position = Zarvik.Help.ScreenCenter + new Vector3(0f, 20f, 0f);
         gallery.Load();
     }

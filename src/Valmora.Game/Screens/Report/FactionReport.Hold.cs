@@ -56,7 +56,7 @@ public partial class FactionReport
     private KText AddName()
     {
         var position = new Vector3(xPanel.transform.LocalPosition.X - (xSize.X / 2f), 0f, -0.1f);
-        var name = ReportParts.Text("Name", transform, position, Fonts.Officina, 40, Palette.NeutralRepLight, Faction.Name, TextLabel.VerticalAlignment.Center, TextLabel.HorizontalAlignment.Left);
+        var name = transform.AddText("Name", position, Fonts.Officina, 40, Palette.NeutralRepLight, Faction.Name, horizontal: TextLabel.HorizontalAlignment.Left);
         name.Visible = false;
         return name;
     }

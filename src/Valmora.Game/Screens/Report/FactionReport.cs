@@ -77,7 +77,7 @@ public partial class FactionReport : KSprite
     /// <summary>Appends cross <paramref name="num"/> to the panel, on the gold line below the first ten when golden; a row may make none.</summary>
     public virtual KGUI? CreateCross(int num, Color color, bool isGold, bool live)
     {
-        var cross = ReportParts.Sprite("X", xPanel.transform, Vector3.Zero, "X", color);
+        var cross = xPanel.transform.AddSprite("X", Vector3.Zero, Atlases.Gameplay, "X", color: color);
         if (num == 0 && !isGold)
             xSize = CrossSize;
         cross.transform.LocalPosition = new Vector3(num * Pitch, isGold ? -xSize.Y - offset : 0f, 0f);
@@ -94,7 +94,7 @@ public partial class FactionReport : KSprite
 
     protected void AddStatusIcon(string name, bool animate)
     {
-        var status = ReportParts.Sprite("Status", transform, Vector3.Zero, name, Color.White);
+        var status = transform.AddSprite("Status", Vector3.Zero, Atlases.Gameplay, name, color: Color.White);
         status.transform.Position = Icon.transform.Position + new Vector3(-MARGIN, 0f, -0.1f);
         if (!animate)
             return;
@@ -105,9 +105,9 @@ public partial class FactionReport : KSprite
 
     private void AddIcon()
     {
-        Icon = ReportParts.Sprite("Icon", transform, Vector3.Zero, Faction.KeyName, Color.White);
+        Icon = transform.AddSprite("Icon", Vector3.Zero, Atlases.Gameplay, Faction.KeyName, color: Color.White);
         Icon.SetInnerScale(0.5f, 0.5f);
-        xPanel = ReportParts.Child<KGUI>("XPanel", transform, Vector3.Zero);
+        xPanel = transform.AddControl<KGUI>("XPanel", Vector3.Zero);
         xPanel.Load();
     }
 
@@ -137,7 +137,7 @@ public partial class FactionReport : KSprite
             AddStatusIcon("AttemptIcon", Faction.Jailed == 0);
         if (Faction.InJail)
         {
-            var jail = ReportParts.Sprite("Icon", Icon.transform, new Vector3(0f, 0f, -0.1f), "ReportJail", Color.White);
+            var jail = Icon.transform.AddSprite("Icon", new Vector3(0f, 0f, -0.1f), Atlases.Gameplay, "ReportJail", color: Color.White);
             if (Faction.Jailed == 6)
                 Animations.DropDown(jail, 1f, null, null, Zarvik.SoundManager.GetClip(Audio.SetJailSfx));
         }
@@ -149,7 +149,8 @@ public partial class FactionReport : KSprite
     private void AddCounter()
     {
         var position = new Vector3((5f * Pitch) + MARGIN + 20f, 0f, -4f);
-        changes = ReportParts.Text<KCounterText>("Changes", transform, position, Fonts.Ralenta, 40, normalColor, string.Empty, TextLabel.VerticalAlignment.Center);
+        changes = transform.AddControl<KCounterText>("Changes", position).Style(Fonts.Ralenta, 40, normalColor, string.Empty);
+        changes.Load();
         changes.Formatter = RepFormatter;
         changes.Value = 0;
     }

@@ -40,7 +40,7 @@ public sealed partial class ReportControl
 
     private void AddContinueButton()
     {
-        _continueButton = ReportParts.Child<KSpriteButton>("ContinueButton", transform, new Vector3(CenterX, GameConst.GUI_BOTTOM, -0.3f));
+        _continueButton = transform.AddControl<KSpriteButton>("ContinueButton", new Vector3(CenterX, GameConst.GUI_BOTTOM, -0.3f));
         _continueButton.CollectionPath = Atlases.Gameplay;
         _continueButton.NormalSpritePath = "NextButton";
         _continueButton.FontPath = Fonts.Officina;
@@ -55,19 +55,19 @@ public sealed partial class ReportControl
     private void AddTitle()
     {
         var position = new Vector3(CenterX, Top.Y - TitleHeinght + 15f, -2f);
-        _title = ReportParts.Text("Title", transform, position, Fonts.Officina, 35, new Color(0f, 0f, 0f, 0f), LangLibrary.GetText("Report.Title"), TextLabel.VerticalAlignment.Top);
+        _title = transform.AddText("Title", position, Fonts.Officina, 35, new Color(0f, 0f, 0f, 0f), LangLibrary.GetText("Report.Title"), vertical: TextLabel.VerticalAlignment.Top);
     }
 
     private void AddHeader()
     {
-        _header = ReportParts.Child<ReportHeader>("Header", transform, Vector3.Zero);
+        _header = transform.AddControl<ReportHeader>("Header", Vector3.Zero);
         _header.Load(GameSession.Current.Fee);
         _header.transform.LocalPosition = new Vector3(CenterX, Top.Y - TitleHeinght - (_header.Size.Y / 2f), -0.1f);
     }
 
     private void AddHintButton()
     {
-        _hintButton = ReportParts.Child<KSpriteButton>("HintButton", _header.transform, new Vector3(CenterX - 99f, 0f, -0.1f));
+        _hintButton = _header.transform.AddControl<KSpriteButton>("HintButton", new Vector3(CenterX - 99f, 0f, -0.1f));
         _hintButton.CollectionPath = Atlases.Gameplay;
         _hintButton.NormalSpritePath = "HintIcon";
         _hintButton.NormalColor = Color.White;
@@ -94,7 +94,7 @@ public sealed partial class ReportControl
     private void AddTable(Faction? passionFaction, int[]? changes, bool live)
     {
         var position = new Vector3(CenterX, Top.Y - TitleHeinght - _header.Size.Y - (FactionReport.Height / 2f), -0.1f);
-        _table = ReportParts.Child<ReportTable>("Table", transform, position);
+        _table = transform.AddControl<ReportTable>("Table", position);
         _table.Create(passionFaction, changes, live);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class ReportControl
         army.ActiveDisorder = null;
         army.Reputation = bad ? GameConst.WAR_BAD_REPUTATION : GameConst.WAR_NORMAL_REPUTATION;
 
-        var row = ReportParts.Child<WarReport>("WarMilitary", _table.transform, place + new Vector3(0f, 0f, -0.1f));
+        var row = _table.transform.AddControl<WarReport>("WarMilitary", place + new Vector3(0f, 0f, -0.1f));
         row.Load(army, Palette.Millitary, 0, true, false);
         _table[ArmyRow] = row;
         for (var i = 0; i < row.Items.Count; i++)

@@ -41,8 +41,9 @@ public sealed class ReportHeader : KGUI
 
     public void Load(int value)
     {
-        _titleBack = ReportParts.Sprite("TitleBack", transform, Vector3.Zero, "ReportHeader", Color.White);
-        _fee = ReportParts.Text<KCounterText>("Fee", _titleBack.transform, new Vector3(0f, 5f, -4f), Fonts.Ralenta, 42, ColorOf(value), string.Empty, TextLabel.VerticalAlignment.Center);
+        _titleBack = transform.AddSprite("TitleBack", Vector3.Zero, Atlases.Gameplay, "ReportHeader", color: Color.White);
+        _fee = _titleBack.transform.AddControl<KCounterText>("Fee", new Vector3(0f, 5f, -4f)).Style(Fonts.Ralenta, 42, ColorOf(value), string.Empty);
+        _fee.Load();
         _fee.Formatter = Formatter;
         _fee.Value = value;
         base.Load();

@@ -55,6 +55,6 @@ public sealed class ReportTable : CachedBehaviour
         var war = GameSession.Current.Disasters.War.IsActive && faction.Id == GameSession.Current.Factions.Army.Id;
         var position = new Vector3(0f, -row * FactionReport.Height, -0.1f);
         var name = row.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return war ? ReportParts.Child<WarReport>(name, transform, position) : ReportParts.Child<FactionReport>(name, transform, position);
+        return war ? transform.AddControl<WarReport>(name, position) : transform.AddControl<FactionReport>(name, position);
     }
 }

@@ -26,7 +26,7 @@ public sealed class WarReport : FactionReport
         if (num > GameConst.REPUTATION_MAX_LEVEL - 1)
             return null;
 
-        var weapon = ReportParts.Sprite("W", CrossPanel.transform, Vector3.Zero, "WarWeapon", color);
+        var weapon = CrossPanel.transform.AddSprite("W", Vector3.Zero, Atlases.Gameplay, "WarWeapon", color: color);
         if (num == 0 && !isGold)
             xSize = weapon.Size;
         weapon.transform.LocalPosition = new Vector3(num * (xSize.X + offset), isGold ? (-offset / 2f) - xSize.Y : 0f, 0f);

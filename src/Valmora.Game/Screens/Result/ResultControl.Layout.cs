@@ -38,7 +38,7 @@ public sealed partial class ResultControl
     private T Part<T>(string name, Transform parent, Vector3 localPosition)
         where T : KGUI, new()
     {
-        var part = ScreenParts.Add<T>(name, parent, localPosition, SceneObject.Layer);
+        var part = parent.AddControl<T>(name, localPosition, SceneObject.Layer);
         part.ActionsLocalMode = true;
         return part;
     }

@@ -69,7 +69,7 @@ public sealed class ResultParameter : KGUI
     private T Child<T>(string name)
         where T : KGUI, new()
     {
-        var child = ScreenParts.Add<T>(name, transform, Vector3.Zero, SceneObject.Layer);
+        var child = transform.AddControl<T>(name, Vector3.Zero, SceneObject.Layer);
         child.SortingOrder = SortingOrder;
         return child;
     }

@@ -23,34 +23,14 @@ public class ActionObject : CachedBehaviour, IActionTarget
 
     public virtual Vector3 Position
     {
-        get => _local ? transform.LocalPosition : transform.Position;
-        set
-        {
-            if (_local)
-            {
-                transform.LocalPosition = value;
-            }
-            else
-            {
-                transform.Position = value;
-            }
-        }
+        get => transform.PositionIn(_local);
+        set => transform.SetPositionIn(_local, value);
     }
 
     public virtual Vector3 Rotation
     {
-        get => Angles.ToEuler(_local ? transform.LocalRotation : transform.Rotation);
-        set
-        {
-            if (_local)
-            {
-                transform.LocalRotation = Angles.FromEuler(value);
-            }
-            else
-            {
-                transform.Rotation = Angles.FromEuler(value);
-            }
-        }
+        get => transform.RotationIn(_local);
+        set => transform.SetRotationIn(_local, value);
     }
 
     public virtual Vector3 Scale

@@ -1,7 +1,7 @@
 using System;
 using System.IO;
 using System.Linq;
-using CsCheck;
+using Valmora.Game.Tests.Data.Save;
 using Xunit;
 
 namespace Valmora.Game.Tests.Data.Database;
@@ -19,8 +19,8 @@ public sealed class DamagedDatabaseTests
     [Fact]
     public void Every_cut_of_a_valid_file_is_a_read_error()
     {
-        for (var length = 0; length < Valid.Length; length++)
-            Assert.Throws<InvalidDataException>(() => DataBase.Deserialize(Valid[..length]));
+        foreach (var (_, cut) in Damage.Cuts(Valid))
+            Assert.Throws<InvalidDataException>(() => DataBase.Deserialize(cut));
         Assert.Equal(2, DataBase.Deserialize(Valid).Questions.Count);
     }
 
@@ -51,19 +51,15 @@ public sealed class DamagedDatabaseTests
     [Fact]
     public void Random_damage_either_loads_or_is_a_read_error()
     {
-        var damage = Gen.Select(Gen.Int[0, Valid.Length - 1], Gen.Byte).Array[1, 8];
-        damage.Sample(changes =>
+        Damage.AtRandom(Valid, 8, static damaged =>
         {
-            var bytes = (byte[])Valid.Clone();
-            foreach (var (at, value) in changes)
-                bytes[at] = value;
             try
             {
-                DataBase.Deserialize(bytes);
+                DataBase.Deserialize(damaged);
             }
             catch (InvalidDataException)
             {
             }
-        }, iter: 20000, threads: 1); // the game's text tables and caches belong to one thread, as in play
+        });
     }
 }

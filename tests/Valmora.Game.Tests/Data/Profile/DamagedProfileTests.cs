@@ -1,6 +1,5 @@
 using System.IO;
 using System.Linq;
-using CsCheck;
 using Pellan;
 using Valmora.Game.Tests.Data.Save;
 using Valmora.Testing;
@@ -21,9 +20,9 @@ public sealed class DamagedProfileTests
         var good = TreeFixtures.Profile();
         var backup = TreeFixtures.Profile(coins: BackupCoins);
 
-        for (var length = 0; length < good.Length; length++)
+        foreach (var (_, cut) in Damage.Cuts(good))
         {
-            Place(good[..length], backup);
+            Place(cut, backup);
 
             Assert.Equal(backup, LoadedAsStored());
         }
@@ -37,16 +36,11 @@ public sealed class DamagedProfileTests
         var good = TreeFixtures.Profile();
         var backup = TreeFixtures.Profile(coins: BackupCoins);
 
-        for (var at = 0; at < good.Length; at++)
+        foreach (var (at, value, damaged) in Damage.OneByteChanges(good, 0x00, 0x01, 0x0B, 0x80, 0x7F))
         {
-            foreach (var value in new byte[] { (byte)(good[at] ^ 0xFF), 0x00, 0x01, 0x0B, 0x80, 0x7F })
-            {
-                var damaged = (byte[])good.Clone();
-                damaged[at] = value;
-                Place(damaged, backup);
+            Place(damaged, backup);
 
-                Assert.True(ReadAlone(damaged, backup).SequenceEqual(LoadedAsStored()), $"byte {at} = {value}");
-            }
+            Assert.True(ReadAlone(damaged, backup).SequenceEqual(LoadedAsStored()), $"byte {at} = {value}");
         }
     });
 
@@ -54,13 +48,7 @@ public sealed class DamagedProfileTests
     public void Random_damage_reads_or_is_a_read_error()
     {
         var good = TreeFixtures.Profile();
-        Gen.Select(Gen.Int[0, good.Length - 1], Gen.Byte).Array[1, 12].Sample(changes =>
-        {
-            var damaged = (byte[])good.Clone();
-            foreach (var (at, value) in changes)
-                damaged[at] = value;
-            ReadAlone(damaged, good);
-        }, iter: 20000, threads: 1); // the game's text tables and caches belong to one thread, as in play
+        Damage.AtRandom(good, 12, damaged => ReadAlone(damaged, good));
     }
 
     [Fact]
@@ -98,11 +86,7 @@ public sealed class DamagedProfileTests
         return TreeFixtures.Save(tree);
     }
 
-    private static void Place(byte[] current, byte[] backup)
-    {
-        File.WriteAllBytes(Path(StorageOld.Postfix.None), current);
-        File.WriteAllBytes(Path(StorageOld.Postfix.Old), backup);
-    }
+    private static void Place(byte[] current, byte[] backup) => Damage.Place(Player.FILE_NAME, current, backup);
 
     private static string Path(StorageOld.Postfix postfix) => StorageOld.GetFileName(Player.FILE_NAME, postfix);
 }

@@ -1,6 +1,5 @@
 using System.IO;
 using System.Linq;
-using CsCheck;
 using Valmora.Game.Tests.Data.Save;
 using Valmora.Testing;
 using Xunit;
@@ -20,9 +19,9 @@ public sealed class DamagedSessionTests
         var good = SessionFixtures.Reign();
         var backup = SessionFixtures.Reign(money: BackupMoney);
 
-        for (var length = 0; length < good.Length; length++)
+        foreach (var (length, cut) in Damage.Cuts(good))
         {
-            Place(good[..length], backup);
+            Place(cut, backup);
 
             Assert.True(GameSession.Load());
             Assert.True(backup.SequenceEqual(SessionFixtures.Save(GameSession.Current)), $"cut at {length}");
@@ -37,18 +36,13 @@ public sealed class DamagedSessionTests
         var good = SessionFixtures.Reign();
         var backup = SessionFixtures.Reign(money: BackupMoney);
 
-        for (var at = 0; at < good.Length; at++)
+        foreach (var (at, value, damaged) in Damage.OneByteChanges(good, 0x00, 0x80, 0x7F))
         {
-            foreach (var value in new byte[] { (byte)(good[at] ^ 0xFF), 0x00, 0x80, 0x7F })
-            {
-                var damaged = (byte[])good.Clone();
-                damaged[at] = value;
-                Place(damaged, backup);
+            Place(damaged, backup);
 
-                Assert.True(GameSession.Load());
-                var loaded = SessionFixtures.Save(GameSession.Current);
-                Assert.True(ReadAlone(damaged, backup).SequenceEqual(loaded), $"byte {at} = {value}");
-            }
+            Assert.True(GameSession.Load());
+            var loaded = SessionFixtures.Save(GameSession.Current);
+            Assert.True(ReadAlone(damaged, backup).SequenceEqual(loaded), $"byte {at} = {value}");
         }
     });
 
@@ -56,13 +50,7 @@ public sealed class DamagedSessionTests
     public void Random_damage_reads_or_is_a_read_error() => Isolated.Run(static _ =>
     {
         var good = SessionFixtures.Reign();
-        Gen.Select(Gen.Int[0, good.Length - 1], Gen.Byte).Array[1, 12].Sample(changes =>
-        {
-            var damaged = (byte[])good.Clone();
-            foreach (var (at, value) in changes)
-                damaged[at] = value;
-            ReadAlone(damaged, good);
-        }, iter: 20000, threads: 1); // the game's text tables and caches belong to one thread, as in play
+        Damage.AtRandom(good, 12, damaged => ReadAlone(damaged, good));
     });
 
     /// <summary>What the damaged file holds when it reads on its own, else the backup: never a mix of the two.</summary>
@@ -78,9 +66,5 @@ public sealed class DamagedSessionTests
         }
     }
 
-    private static void Place(byte[] current, byte[] backup)
-    {
-        File.WriteAllBytes(StorageOld.GetFileName(GameSession.FILE_NAME, StorageOld.Postfix.None), current);
-        File.WriteAllBytes(StorageOld.GetFileName(GameSession.FILE_NAME, StorageOld.Postfix.Old), backup);
-    }
+    private static void Place(byte[] current, byte[] backup) => Damage.Place(GameSession.FILE_NAME, current, backup);
 }

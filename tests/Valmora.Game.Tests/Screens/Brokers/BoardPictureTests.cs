@@ -39,6 +39,6 @@ public sealed class BoardPictureTests
         player.BrokerLastUse = player.SafeUtcNow;
         play.OpenBoard();
         var picture = MetaPictures.Save(play, "board-level7.png");
-        Assert.True(picture.Width == MetaPictures.Width);
-    }, MetaPictures.Options);
+        Assert.True(picture.Width == Pictures.Width);
+    }, Pictures.Options);
 }

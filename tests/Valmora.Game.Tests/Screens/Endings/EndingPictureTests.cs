@@ -1,10 +1,7 @@
-using System.IO;
 using System.Numerics;
 using Pellan;
-using Valmora.Desktop.Rendering;
 using Valmora.Engine;
 using Valmora.Engine.Assets;
-using Valmora.Engine.Text;
 using Valmora.Game.Tests.Data.Achievements;
 using Valmora.Game.Tests.Screens.TurnLoop;
 using Valmora.Testing;
@@ -21,14 +18,11 @@ namespace Valmora.Game.Tests.Screens.Endings;
 [Collection(nameof(EndingPictureTests))]
 public sealed class EndingPictureTests
 {
-    private const int Width = 640;
-    private const int Height = 1136;
 
     [Fact]
     public void The_end_of_a_reign_is_drawn_with_its_picture_texts_and_buttons() => Isolated.Run(static play =>
     {
-        Font.PixelsPerUnit = 1f;
-        play.Host.WindowSize = new PixelSize(Width, Height);
+        play.AtNativeSize();
         EnglishTexts.Ensure();
         AchievementsLaunch.Start();
         var gameplay = TurnStage.Start(play);
@@ -55,7 +49,7 @@ public sealed class EndingPictureTests
         Assert.True(Chroma(ending, 38, 568) > 30, "and the dialog in colour");
         Assert.True(Chroma(result, 20, 1100) > Chroma(ending, 20, 1100) + 10, "the result screen leaves the screen in colour again");
         Assert.True(Chroma(result, 95, 590) > 30, "with its figures in colour");
-    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
+    }, Pictures.Options);
 
     private static void AddBackground(Gameplay gameplay)
     {
@@ -64,13 +58,7 @@ public sealed class EndingPictureTests
         back.AddComponent<AtlasSprite>().SetSprite(Resources.Load<Atlas>(Atlases.Gameplay), "Background");
     }
 
-    private static Texture2D Save(Play play, string name)
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "valmora-endings");
-        Directory.CreateDirectory(folder);
-        using var gl = GlSnapshot.Open(Width, Height);
-        return gl.SavePng(play.World.LastFrame, Path.Combine(folder, name));
-    }
+    private static Texture2D Save(Play play, string name) => Pictures.Save(play, "valmora-endings", name);
 
     private static int Chroma(Texture2D picture, int x, int y)
     {

@@ -33,6 +33,6 @@ public sealed class GalleryPictureTests
 
         play.Tap("Person13").Wait(1f);
         var picture = MetaPictures.Save(play, "npc-met.png");
-        Assert.Equal(MetaPictures.Width, picture.Width);
-    }, MetaPictures.Options);
+        Assert.Equal(Pictures.Width, picture.Width);
+    }, Pictures.Options);
 }

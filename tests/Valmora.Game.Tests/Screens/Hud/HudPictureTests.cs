@@ -21,7 +21,7 @@ public sealed class HudPictureTests
         HudPictures.Prepare(play);
         EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(play);
         ThePurchaseDialogsAndTheStoreWithItsVideoRowWaitingPanelAndAlert(play);
-    }, HudPictures.Options);
+    }, Pictures.Options);
 
     private static void EachFaceOfTheCentralButtonWithItsRowBadgesAndTheCounters(Play play)
     {
@@ -118,5 +118,5 @@ public sealed class HudPictureTests
     }
 
     private static Color32 Pixel(Texture2D picture, float x, float y) =>
-        picture.GetPixel((int)(x / HudPictures.Width * picture.Width), (int)(y / HudPictures.Height * picture.Height));
+        picture.GetPixel((int)(x / Pictures.Width * picture.Width), (int)(y / Pictures.Height * picture.Height));
 }

@@ -1,9 +1,6 @@
-using System.IO;
 using System.Numerics;
-using Valmora.Desktop.Rendering;
 using Valmora.Engine;
 using Valmora.Engine.Assets;
-using Valmora.Engine.Text;
 using Valmora.Testing;
 
 namespace Valmora.Game.Tests.Screens.Hud;
@@ -15,27 +12,13 @@ namespace Valmora.Game.Tests.Screens.Hud;
 internal static class HudPictures
 {
     public const string Collection = "HudPictures";
-    public const int Width = 640;
-    public const int Height = 1136;
+    private const int Width = Pictures.Width;
+    private const int Height = Pictures.Height;
 
-    public static string Folder
-    {
-        get
-        {
-            var folder = Path.Combine(Path.GetTempPath(), "valmora-hud");
-            Directory.CreateDirectory(folder);
-            return folder;
-        }
-    }
-
-    /// <summary>A launch at the native size with the HUD's world, the parchment and the top panel.</summary>
-    public static PlayOptions Options => new() { WindowSize = new PixelSize(Width, Height) };
-
+    /// <summary>A launch at the native size with the HUD's world and the parchment.</summary>
     public static Play Prepare(Play play)
     {
-        Font.PixelsPerUnit = 1f;
-        play.Host.WindowSize = new PixelSize(Width, Height);
-        play.WithHudWorld();
+        play.AtNativeSize().WithHudWorld();
         AddBackground();
         return play;
     }
@@ -55,11 +38,7 @@ internal static class HudPictures
         return HudStage.AddTurns(new Vector3(0.865f * Width, top, -4f));
     }
 
-    public static Texture2D Save(Play play, string name)
-    {
-        using var gl = GlSnapshot.Open(Width, Height);
-        return gl.SavePng(play.World.LastFrame, Path.Combine(Folder, name));
-    }
+    public static Texture2D Save(Play play, string name) => Pictures.Save(play, "valmora-hud", name);
 
     private static void AddBackground()
     {

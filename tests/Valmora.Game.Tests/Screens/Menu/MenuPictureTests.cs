@@ -1,8 +1,6 @@
 using System;
-using System.IO;
 using System.Numerics;
 using Pellan;
-using Valmora.Desktop.Rendering;
 using Valmora.Engine;
 using Valmora.Engine.Text;
 using Valmora.Game.Tests.Screens.Quests;
@@ -61,11 +59,7 @@ public sealed class MenuPictureTests
     /// <summary>A point on the card, out of the way of its rows, whatever the window's shape.</summary>
     private static Vector3 CardPoint => new(Zarvik.Help.TargetScreenMax.X - 140f, Zarvik.Help.ScreenCenter.Y - 420f, 0f);
 
-    private static Texture2D Shoot(Play play, int width, int height, string name)
-    {
-        using var gl = GlSnapshot.Open(width, height);
-        return gl.SavePng(play.World.LastFrame, Path.Combine(MenuPictures.Folder, name));
-    }
+    private static Texture2D Shoot(Play play, int width, int height, string name) => Pictures.Save(play, "valmora-screens", name, width, height);
 
     private static Color32 PixelAt(Texture2D picture, Vector3 world)
     {

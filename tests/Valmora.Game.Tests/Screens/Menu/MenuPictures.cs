@@ -1,4 +1,3 @@
-using System.IO;
 using Xunit;
 
 namespace Valmora.Game.Tests.Screens.Menu;
@@ -8,14 +7,4 @@ namespace Valmora.Game.Tests.Screens.Menu;
 public sealed class MenuPictures
 {
     public const string Collection = "Menu pictures";
-
-    public static string Folder
-    {
-        get
-        {
-            var folder = Path.Combine(Path.GetTempPath(), "valmora-screens");
-            Directory.CreateDirectory(folder);
-            return folder;
-        }
-    }
 }

@@ -43,7 +43,5 @@ internal static class MenuStage
         return play.Wait(1.5f);
     }
 
-    public static Vector3 LocalOf(this Play play, string name) => play.Find(name).Transform.LocalPosition;
-
     public static Vector3 WorldOf(this Play play, string name) => play.Find(name).Transform.Position;
 }

@@ -1,12 +1,9 @@
 using System.Collections.Generic;
-using System.IO;
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Pellan;
-using Valmora.Desktop.Rendering;
 using Valmora.Engine;
 using Valmora.Engine.Assets;
-using Valmora.Engine.Text;
 using Valmora.Testing;
 using Xunit;
 using static Valmora.Game.Tests.Screens.ModalDialogs.DialogsStage;
@@ -23,15 +20,11 @@ public sealed partial class DialogPictureTests
     /// <summary>Drawn alone: the offscreen window is the process's.</summary>
     public const string Name = "DialogPictures";
 
-    private const int Width = 640;
-    private const int Height = 1136;
 
     [Fact]
     public void Every_dialog_and_hint_is_drawn_finished() => Isolated.Run(static play =>
     {
-        Font.PixelsPerUnit = 1f;
-        play.Host.WindowSize = new PixelSize(Width, Height);
-        play.Begin();
+        play.AtNativeSize().Begin();
         var player = Player.RealPlayer;
         player.SetPartInt32("Achievement.Plots", 10);
         player.PassionTutorial = player.WarTutorial = true;
@@ -59,7 +52,7 @@ public sealed partial class DialogPictureTests
         Show(play, "fun-loss", Dialogs.FunText("The granary roof fell in.", true, 200000, null));
         Hint(play, "hint-long", Text("Tutorial.Welcome"));
         Hint(play, "hint-short", Text("Tutorial.BrokersUpgrade"));
-    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
+    }, Pictures.Options);
 
     /// <summary>Draws the dialog once it stands; a pop-up that pays is drawn just before its coins burst out.</summary>
     private static void Show(Play play, string name, Dialog dialog, bool hint = false)
@@ -111,13 +104,7 @@ public sealed partial class DialogPictureTests
         }
     }
 
-    private static void Save(Play play, string file)
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "valmora-dialogs");
-        Directory.CreateDirectory(folder);
-        using var gl = GlSnapshot.Open(Width, Height);
-        gl.SavePng(play.World.LastFrame, Path.Combine(folder, file));
-    }
+    private static void Save(Play play, string file) => Pictures.Save(play, "valmora-dialogs", file);
 
     /// <summary>A plain backdrop with a few coloured shapes, so that the shade and the greying show.</summary>
     private static void AddBackdrop()

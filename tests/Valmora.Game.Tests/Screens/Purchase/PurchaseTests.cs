@@ -28,7 +28,7 @@ public sealed class PurchaseTests
         var dialog = Show(PuchaseButton.Resource.Money, 1_200_000, answers);
         play.Wait(Settled);
 
-        play.TapOn(dialog.BuyButton!).Wait(Settled);
+        play.Tap(dialog.BuyButton!).Wait(Settled);
         Assert.Equal((1_199_999, 0), (session.Money, session.MoneySpend));
         Assert.NotSame(dialog, Pool.Current);
         Assert.Empty(answers);
@@ -38,7 +38,7 @@ public sealed class PurchaseTests
         Assert.Same(dialog, Pool.Current);
         session.Money = 1_200_000;
         var spent = session.MoneySpend;
-        play.TapOn(dialog.BuyButton!).Wait(Settled);
+        play.Tap(dialog.BuyButton!).Wait(Settled);
 
         Assert.Equal((0, spent + 1_200_000), (session.Money, session.MoneySpend));
         Assert.Equal([DialogResult.Positive], answers);
@@ -55,14 +55,14 @@ public sealed class PurchaseTests
         var dialog = Show(PuchaseButton.Resource.Stars, 100, answers);
         play.Wait(Settled);
 
-        play.TapOn(dialog.BuyButton!).Wait(Settled);
+        play.Tap(dialog.BuyButton!).Wait(Settled);
         var store = Assert.IsType<BlackMarketDialog>(Pool.Current);
         Assert.Equal(99, player.StarCoins);
 
-        play.TapOn(store.CloseButton).Wait(Settled * 2);
+        play.Tap(store.CloseButton).Wait(Settled * 2);
         Assert.Same(dialog, Pool.Current);
         player.StarCoins = 100;
-        play.TapOn(dialog.BuyButton!).Wait(Settled);
+        play.Tap(dialog.BuyButton!).Wait(Settled);
 
         Assert.Equal(0, player.StarCoins);
         Assert.Equal([DialogResult.Positive], answers);

@@ -1,11 +1,8 @@
-using System.IO;
 using System.Linq;
 using System.Numerics;
 using Orvo;
 using Pellan;
-using Valmora.Desktop.Rendering;
 using Valmora.Engine;
-using Valmora.Engine.Text;
 using Valmora.Game.Tests.Screens.Audience;
 using Valmora.Testing;
 using Xunit;
@@ -19,17 +16,13 @@ namespace Valmora.Game.Tests.Screens.Question;
 [Collection(ScreenPictureCollection.Name)]
 public sealed class ScreenPictures
 {
-    private const int Width = 640;
-    private const int Height = 1136;
-
-    private static string Folder => Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "valmora-audience-screens")).FullName;
+    private const int Width = Pictures.Width;
+    private const int Height = Pictures.Height;
 
     [Fact]
     public void The_audience_a_splash_and_the_longest_questions_draw_on_the_parchment() => Isolated.Run(static play =>
     {
-        Font.PixelsPerUnit = 1f;
-        play.Host.WindowSize = new PixelSize(Width, Height);
-        ScreenStage.Set(play);
+        ScreenStage.Set(play.AtNativeSize());
         AddBackground();
         var session = GameSession.Current;
         var f = session.Factions;
@@ -107,7 +100,7 @@ public sealed class ScreenPictures
         QuestionStage.SpendConsul();
         play.Wait(1f);
         Save(play, "question-plot.png");
-    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
+    }, Pictures.Options);
 
     private static void AddBackground()
     {
@@ -116,11 +109,7 @@ public sealed class ScreenPictures
         back.Load(Atlases.Gameplay, "Background");
     }
 
-    private static Texture2D Save(Play play, string name)
-    {
-        using var gl = GlSnapshot.Open(Width, Height);
-        return gl.SavePng(play.World.LastFrame, Path.Combine(Folder, name));
-    }
+    private static Texture2D Save(Play play, string name) => Pictures.Save(play, "valmora-audience-screens", name);
 
     private static Color32 PixelAt(Texture2D picture, float x, float y) =>
         picture.GetPixel((int)(x / Width * picture.Width), (int)(y / Height * picture.Height));

@@ -1,6 +1,4 @@
-using System.IO;
 using System.Numerics;
-using Valmora.Desktop.Rendering;
 using Valmora.Engine;
 using Valmora.Engine.Assets;
 using Valmora.Testing;
@@ -14,10 +12,8 @@ namespace Valmora.Game.Tests.Screens.Report;
 [Collection(ReportPictureCollection.Name)]
 public sealed class ReportPictureTests
 {
-    private const int Width = 640;
-    private const int Height = 1136;
-
-    private static string Folder => Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "valmora-report")).FullName;
+    private const int Width = Pictures.Width;
+    private const int Height = Pictures.Height;
 
     [Fact]
     public void The_report_draws_its_rows_in_every_state() => Isolated.Run(static play =>
@@ -36,7 +32,7 @@ public sealed class ReportPictureTests
         War(play);
         Marks(play);
         Overflow(play);
-    }, new PlayOptions { WindowSize = new PixelSize(Width, Height) });
+    }, Pictures.Options);
 
     /// <summary>Jail bars, an assassin's dagger, the hearts of an accepted passion and the war row at once.</summary>
     private static void Marks(Play play)
@@ -104,11 +100,7 @@ public sealed class ReportPictureTests
         back.AddComponent<AtlasSprite>().SetSprite(Resources.Load<Atlas>(Atlases.Gameplay), "Background");
     }
 
-    private static Texture2D Save(Play play, string name)
-    {
-        using var gl = GlSnapshot.Open(Width, Height);
-        return gl.SavePng(play.World.LastFrame, Path.Combine(Folder, name));
-    }
+    private static Texture2D Save(Play play, string name) => Pictures.Save(play, "valmora-report", name);
 
     private static bool IsGold(Color32 c) => c.R > 200 && c.G > 150 && c.B < 120;
 

@@ -46,8 +46,6 @@ internal static class ShellStage
         return session;
     }
 
-    public static string FileOf(string name) => StorageOld.GetFileName(name, StorageOld.Postfix.None);
-
     public static bool Exists(string name) => EngineScenes.FindObject(name) is not null;
 
     private sealed class Foundation(string folder) : INativeClass

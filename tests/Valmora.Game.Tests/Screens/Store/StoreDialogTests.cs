@@ -33,7 +33,7 @@ public sealed class StoreDialogTests
         Pool.ShowDialog(store);
         play.Wait(Settled);
 
-        play.TapOn(row.AcceptButton);
+        play.Tap(row.AcceptButton);
         Assert.False(TouchOn, "touch is off while the rows fold");
         Assert.NotNull(store.Waiting);
         play.Wait(Settled);
@@ -63,7 +63,7 @@ public sealed class StoreDialogTests
 
         foreach (var leave in new System.Action[] { () => play.Tap("InterludeClose"), () => play.Back() })
         {
-            play.TapOn(row.AcceptButton).Wait(Settled + 2f);
+            play.Tap(row.AcceptButton).Wait(Settled + 2f);
             leave();
             play.Wait(Settled);
             Assert.Null(store.Waiting);

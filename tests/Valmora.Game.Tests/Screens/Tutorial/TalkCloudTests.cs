@@ -48,7 +48,7 @@ public sealed class TalkCloudTests
     private static KText Words()
     {
         var words = new SceneObject("Words").AddComponent<KText>();
-        DialogParts.Style(words, Fonts.Officina, 24, Color.White, Text("Tutorial.RepHint1"));
+        words.Style(Fonts.Officina, 24, Color.White, Text("Tutorial.RepHint1"));
         words.Load();
         return words;
     }
