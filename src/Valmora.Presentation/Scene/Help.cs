@@ -14,9 +14,6 @@ namespace Zarvik;
 /// </summary>
 public static partial class Help
 {
-    private const int MoneyThreshold = 10_000_000;
-    private const int Million = 1_000_000;
-
     private static SpriteCamera? _camera;
     private static Random? _random;
     private static Texture2D? _tex;
@@ -46,7 +43,6 @@ public static partial class Help
         return _tex;
     }
 
-    /// <summary>1.234.567 below ten million; from there the whole millions followed by "KK".</summary>
-    public static string FormatMoney(int money) =>
-        money < MoneyThreshold ? money.ToString("N0", MoneyFormat) : (money / Million).ToString("N0", MoneyFormat) + "KK";
+    /// <summary>1.234.567 below ten million; from there the whole millions followed by "KK": the global rule.</summary>
+    public static string FormatMoney(int money) => global::Help.FormatMoney(money);
 }
