@@ -21,7 +21,7 @@ public sealed partial class AchievementDialog : PopupDialog
 
     private KSprite? _crystals;
     private Achievement? _achievement;
-    private bool _paid;
+    private GainInFlight? _points;
 
     public KSprite? Crystals => _crystals;
 
@@ -33,16 +33,19 @@ public sealed partial class AchievementDialog : PopupDialog
         return dialog;
     }
 
+    /// <summary>The points are owed from here on: paid as the coins land, at the close or at a pause, once.</summary>
     public void Load(Achievement achievement)
     {
         _achievement = achievement;
+        var points = achievement.Points;
+        _points = GainInFlight.Start(() => Player.RealPlayer.StarCoins += points);
         ShapeBack();
         AddHeader();
         AddAchievement(achievement);
         AddShareButton();
         LoadCloseButton(Palette.DarkRed);
         AddCrystals(achievement.Points);
-        OnOpened += (_, _) => PayOut();
+        OnOpened += (_, _) => PayOut(points);
     }
 
     private void ShapeBack()
@@ -92,33 +95,17 @@ public sealed partial class AchievementDialog : PopupDialog
     /// The points fly as star coins to the coin counter, or to just above the top of the screen where no game screen
     /// is (a quest finished in the main menu), and are paid when the first coin arrives, once.
     /// </summary>
-    private void PayOut()
+    private void PayOut(int points)
     {
-        var points = _achievement!.Points;
         var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, points, from, CoinsTarget(), 0f, () => Pay(points), LAYER, 0);
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, points, from, CoinsTarget(), 0f, _points!.Land, LAYER, 0);
     }
 
-    /// <summary>A pop-up closed while its coins still fly pays them now, so a scene change or a quit cannot lose them.</summary>
+    /// <summary>A pop-up closed while its coins still fly pays them now, so a scene change cannot lose them.</summary>
     protected override void OnClosing(DialogResult result)
     {
-        if (_achievement is { } achievement)
-        {
-            Pay(achievement.Points);
-        }
-
+        _points?.Land();
         base.OnClosing(result);
-    }
-
-    private void Pay(int points)
-    {
-        if (_paid)
-        {
-            return;
-        }
-
-        _paid = true;
-        Player.RealPlayer.StarCoins += points;
     }
 
     private static Vector3 CoinsTarget() =>

@@ -10,14 +10,16 @@ namespace Valmora.Game;
 public sealed partial class AppDelegate
 {
     /// <summary>
-    /// Saves and schedules the reminders. The reign is saved before the profile because saving the open screen
-    /// can still change the profile (a revealed coin is granted then); the profile is written once, after it. A
-    /// failing save is logged and the rest of the pause goes on.
+    /// Saves and schedules the reminders. Gains still flying to their counters are paid first, so that both saves
+    /// hold them. The reign is saved before the profile because saving the open screen can still change the
+    /// profile (a revealed coin is granted then); the profile is written once, after it. A failing save is logged
+    /// and the rest of the pause goes on.
     /// </summary>
     public static void OrvoFoundation_Pause()
     {
         var profile = Player.RealPlayer;
         profile.InGameTicks += profile.SafeUtcNow.Ticks - SessionTicks;
+        GainInFlight.LandAll();
         Guarded("the reign", static () => GameSession.Current.Save());
         Guarded("the profile", static () => Player.RealPlayer.SaveToFile(true));
         OrvoCms.Instance.OnApplicationPause();

@@ -41,10 +41,10 @@ public static partial class GameFlow
                 new ActionCallFunc(_ => EngineObject.Destroy(fog.SceneObject))));
 
         /// <summary>
-        /// A fee bonus that grows in and floats away: a gain in gold with a plus, counted as income when it shows;
-        /// anything else in red, a little to the right.
+        /// A fee bonus that grows in and floats away: a gain in gold with a plus, anything else in red, a little to
+        /// the right. The money earned that it stands for, <paramref name="income"/>, lands when it shows.
         /// </summary>
-        public static KText? ShowMoneyBonus(int value, Transform parent, Vector3 position, TextLabel.VerticalAlignment vertical, TextLabel.HorizontalAlignment horizontal)
+        public static KText? ShowMoneyBonus(int value, Transform parent, Vector3 position, TextLabel.VerticalAlignment vertical, TextLabel.HorizontalAlignment horizontal, GainInFlight? income)
         {
             var bonus = parent.AddControl<KText>("Bonus", layer: parent.SceneObject.Layer);
             bonus.VerticalAlignment = vertical;
@@ -61,17 +61,16 @@ public static partial class GameFlow
 
             bonus.Scale = Vector3.Zero;
             bonus.RunAction(new ActionEaseExponentialIn(new ActionScaleTo(1f, 0.3f, Axes.All)));
-            Animations.FlyAway(bonus, 1f, () => BonusShown(value), () => EngineObject.Destroy(bonus.SceneObject));
+            Animations.FlyAway(bonus, 1f, () => BonusShown(income), () => EngineObject.Destroy(bonus.SceneObject));
             return bonus;
         }
     }
 
     private static Vector3 MistCentre => new(Zarvik.Help.ScreenCenter.X, Zarvik.Help.ScreenCenter.Y, MistZ);
 
-    private static void BonusShown(int value)
+    private static void BonusShown(GainInFlight? income)
     {
-        if (value > 0)
-            Player.RealPlayer.AddMoneyIncome(value);
+        income?.Land();
         Zarvik.SoundManager.Instance?.PlaySfx(Audio.MoneyBonusSfx, false);
     }
 

@@ -53,7 +53,8 @@ public sealed class BrokerPresent : Component
         Zarvik.SoundManager.Instance?.PlaySfx(Audio.BuyMoneySfx, false);
         var bonus = global::Help.Random.Next(GameConst.STARS_IN_GIFT_MIN, GameConst.STARS_IN_GIFT_MAX + 1);
         var target = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, bonus, Transform.Position + new Vector3(0f, -200f, 0f), target, 0f, () => Player.RealPlayer.StarCoins += bonus, 0, 0);
+        var gain = GainInFlight.Start(() => Player.RealPlayer.StarCoins += bonus);
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, bonus, Transform.Position + new Vector3(0f, -200f, 0f), target, 0f, gain.Land, 0, 0);
         EngineObject.Destroy(SceneObject);
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class BrokersBoard
         Squash();
         var income = _levelData.Income;
         var world = SceneController.Instance?.camera?.ScreenToWorldPoint(new Vector3(screen, 0f)) ?? _art.transform.Position;
-        MoneyPuff.Show(MoneyPuff.Types.Coins, global::Help.Random.Next(3, 6), world, MoneyCounter, 0f, () => Credit(income), 0, 0);
+        var gain = GainInFlight.Start(() => Credit(income));
+        MoneyPuff.Show(MoneyPuff.Types.Coins, global::Help.Random.Next(3, 6), world, MoneyCounter, 0f, gain.Land, 0, 0);
         if (++_taps < _tapTarget)
             return;
         _taps = 0;

@@ -7,9 +7,9 @@ namespace Valmora.Game;
 
 /// <summary>
 /// A historic person's dialog: the bust, the name and who the person was. At a first meeting it says the person
-/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. The coins'
-/// landing also marks the person as met (<see cref="Meet"/>), so that a reign saved between the payment and the
-/// player's answer does not show the first meeting, and pay it, again.
+/// joins the gallery and pays the bonus in star coins once it has opened; met persons pay nothing. The payment
+/// also marks the person as met (<see cref="Meet"/>), so that a reign saved between the payment and the player's
+/// answer does not show the first meeting, and pay it, again.
 /// </summary>
 public sealed class NpcDialog : OkDialog
 {
@@ -18,7 +18,7 @@ public sealed class NpcDialog : OkDialog
 
     private int _npc;
     private bool _npcUnlocked;
-    private bool _bonusInFlight;
+    private GainInFlight? _bonus;
     private KSprite? _crystals;
 
     public static NpcDialog Create(int npc, DialogHandler? result)
@@ -66,24 +66,21 @@ public sealed class NpcDialog : OkDialog
     /// <summary>A dialog closed while its coins still fly pays them now, before the answer marks the person met.</summary>
     protected override void OnClosing(DialogResult result)
     {
-        LandBonus();
+        _bonus?.Land();
         base.OnClosing(result);
     }
 
+    /// <summary>The bonus is paid, and the person met, once: at the first coin's landing, the close or a pause.</summary>
     private void PayBonus()
     {
         var from = _crystals!.transform.Position - new Vector3(0f, 0f, 5f);
         var to = Gameplay.Instance?.CoinsPosition ?? Vector3.Zero;
-        _bonusInFlight = true;
-        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, LandBonus, LAYER, 0);
+        _bonus = GainInFlight.Start(PayAndMeet);
+        MoneyPuff.Show(MoneyPuff.Types.Crystals, GameConst.NPC_BONUS, from, to, 0f, _bonus.Land, LAYER, 0);
     }
 
-    /// <summary>Pays the bonus once, at the first coin's landing or at the close, whichever comes first.</summary>
-    private void LandBonus()
+    private void PayAndMeet()
     {
-        if (!_bonusInFlight)
-            return;
-        _bonusInFlight = false;
         Player.RealPlayer.StarCoins += GameConst.NPC_BONUS;
         Meet(_npc);
     }

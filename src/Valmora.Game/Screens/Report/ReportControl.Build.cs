@@ -30,6 +30,8 @@ public sealed partial class ReportControl
         // Booked before the panel update starts: a war report's update makes the war active at once, and the
         // report that starts a war charges none of it.
         BookFee(own);
+        if (_calculateFee && own is not null)
+            OweIncome();
         if (!manualUpdate)
             StartUpdate(own);
     }

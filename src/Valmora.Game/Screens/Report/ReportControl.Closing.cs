@@ -47,10 +47,12 @@ public sealed partial class ReportControl
         Destroy(SceneObject);
     }
 
-    /// <summary>A report taken down by anything else gives up the root all the same.</summary>
+    /// <summary>A report taken down by anything else gives up the root all the same, and counts the income it owes.</summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
         Gameplay.Instance?.ReleaseRoot(this);
+        foreach (var income in _income)
+            income?.Land();
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class ReportControl
                 var amount = ReportRules.RowAmount(_table[row].Faction, GameSession.Current.Disasters.War);
                 if (amount == 0)
                     continue;
-                ShowAmount(_table[row], amount);
+                ShowAmount(row, amount);
                 yield return Wait.Seconds(RowStep);
             }
         }
@@ -77,11 +77,28 @@ public sealed partial class ReportControl
         row.BlowItUp(() => SceneController.Instance?.DialogsPool.ShowDialog(Dialogs.GameOver(true, GameEnding.TooPowerfullFaction, row.Faction)));
     }
 
-    private void ShowAmount(FactionReport row, int amount)
+    /// <summary>The row's amount rolls into the header and floats up by its icon; a gain counts as income as it shows.</summary>
+    private void ShowAmount(int row, int amount)
     {
         _header.Value += amount;
-        var at = row.Icon.transform.Position + BONUS_OFFSET;
-        Zarvik.Help.ShowMoneyBonus(amount, row.transform, at, TextLabel.VerticalAlignment.Top, TextLabel.HorizontalAlignment.Left);
+        var item = _table[row];
+        var at = item.Icon.transform.Position + BONUS_OFFSET;
+        Zarvik.Help.ShowMoneyBonus(amount, item.transform, at, TextLabel.VerticalAlignment.Top, TextLabel.HorizontalAlignment.Left, _income[row]);
+    }
+
+    /// <summary>
+    /// The rows' gains that the fee rows will show count as money earned from now on: each lands as its bonus shows,
+    /// or earlier at a pause or when the screen goes, so that a quit before they show, after which the restored
+    /// report shows none, still counts them, once.
+    /// </summary>
+    private void OweIncome()
+    {
+        var war = GameSession.Current.Disasters.War;
+        for (var row = 0; row < _table.Length; row++)
+        {
+            if (ReportRules.RowAmount(_table[row].Faction, war) is > 0 and var amount)
+                _income[row] = GainInFlight.Start(() => Player.RealPlayer.AddMoneyIncome(amount));
+        }
     }
 
     private void ShowFirstTimeSteps(PanelOutcome outcome)

@@ -27,6 +27,7 @@ public sealed partial class ReportControl : KGUI, IGameState
     private KSpriteButton _hintButton = null!;
     private bool _calculateFee;
     private bool _doNotIncreaseTurn;
+    private readonly GainInFlight?[] _income = new GainInFlight?[Factions.ORDER.Length];
 
     /// <summary>The title's distance from the top of the visible screen; lower under a notch.</summary>
     public static int TitleHeinght => DisplayNotch.IsExist ? 210 : 170;

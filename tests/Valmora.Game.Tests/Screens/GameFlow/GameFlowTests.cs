@@ -76,9 +76,10 @@ public sealed class GameFlowTests
     {
         var gameplay = Start(play);
         var at = new Vector3(300f, 500f, -1f);
+        var income = GainInFlight.Start(static () => Pellan.Player.RealPlayer.AddMoneyIncome(20_000));
 
-        var nothing = Zarvik.Help.ShowMoneyBonus(0, gameplay.transform, at, TextLabel.VerticalAlignment.Center, TextLabel.HorizontalAlignment.Center)!;
-        var gain = Zarvik.Help.ShowMoneyBonus(20_000, gameplay.transform, at, TextLabel.VerticalAlignment.Center, TextLabel.HorizontalAlignment.Center)!;
+        var nothing = Zarvik.Help.ShowMoneyBonus(0, gameplay.transform, at, TextLabel.VerticalAlignment.Center, TextLabel.HorizontalAlignment.Center, null)!;
+        var gain = Zarvik.Help.ShowMoneyBonus(20_000, gameplay.transform, at, TextLabel.VerticalAlignment.Center, TextLabel.HorizontalAlignment.Center, income)!;
 
         Assert.Equal(("0", Palette.SoftRed.R, 320f), (nothing.Text, nothing.Color.R, nothing.transform.Position.X));
         Assert.Equal(("+20.000", Palette.GoldBright.G, 300f), (gain.Text, gain.Color.G, gain.transform.Position.X));
@@ -88,6 +89,7 @@ public sealed class GameFlowTests
         Assert.Equal(20_000, Pellan.Player.RealPlayer.TotalMoneyIncome);
         play.Wait(2f);
         Assert.False(gain.IsAlive());
+        Assert.Equal(20_000, Pellan.Player.RealPlayer.TotalMoneyIncome);
     });
 
     [Fact]

@@ -37,6 +37,22 @@ public sealed class ReportTurnTests
     });
 
     [Fact]
+    public void A_report_taken_down_before_its_fee_rows_showed_counts_their_gains_as_income_once() => Isolated.Run(static play =>
+    {
+        play.Ready();
+        ReportStage.SetReputations(7, 7, 7, 11, 7, 7);
+        var report = ReportStage.NewReport();
+        report.Load(ReportStage.Answer(0, 0, 0, 1, 0, 0) with { FunText = "Game.YesAnswer" }, false);
+        play.Wait(2f);
+        Assert.NotNull(SceneController.Instance!.DialogsPool.Current);
+        Assert.Equal(0, Player.RealPlayer.TotalMoneyIncome);
+
+        EngineObject.Destroy(report.SceneObject);
+        play.Wait(2f);
+        Assert.Equal(40000, Player.RealPlayer.TotalMoneyIncome);
+    });
+
+    [Fact]
     public void News_books_its_cost_at_once_shows_its_text_in_the_delayed_form_and_leaves_the_turn_uncounted() => Isolated.Run(static play =>
     {
         play.Ready();
