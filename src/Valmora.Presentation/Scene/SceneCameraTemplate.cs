@@ -7,8 +7,9 @@ namespace Pellan;
 /// <summary>
 /// The scene camera object that the scene controller is made from when no scene brings one: the camera that draws
 /// every layer but the dialogs', the sprite camera, the touch layer, the touch switch unless the core object already
-/// carries the game's one, the saturation effect (off until a dialog greys the scene) and the controller. Its resource path is the build setting
-/// <see cref="SettingKey"/>; without one it is <see cref="DefaultPath"/>, registered here.
+/// carries the game's one, the saturation effect (off until a dialog greys the scene) and the controller. Its
+/// resource path is the build setting <see cref="SettingKey"/>; without one it is <see cref="DefaultPath"/>,
+/// registered here.
 /// </summary>
 public static class SceneCameraTemplate
 {
