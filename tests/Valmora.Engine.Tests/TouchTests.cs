@@ -83,6 +83,48 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_local_switch_keeps_its_overlay_touchable_while_the_shared_one_holds_the_scene_off()
+    {
+        using var play = Play.Start();
+        var shared = Stage.SceneCamera().GetComponent<TouchInput>()!;
+        Listen(Stage.Square("Scene", 200f, 568f));
+        var overlay = Listen(Stage.Square("Overlay", 440f, 568f, z: -5f));
+        var local = overlay.AddComponent<TouchInput>();
+        local.Local = true;
+        var inner = Listen(Stage.Square("Inner", 440f, 700f, parent: overlay.Transform));
+
+        void TapEach()
+        {
+            _events.Clear();
+            play.Tap(new Vector2(200f, 568f)).Tap(new Vector2(440f, 568f)).Tap(new Vector2(440f, 700f));
+        }
+
+        shared.Enabled = false;
+        Assert.False(Touch.Enabled);
+        TapEach();
+        Assert.Equal(["Overlay:tap", "Inner:tap", "Overlay:tap"], _events.FindAll(static e => e.EndsWith(":tap")));
+
+        shared.Enabled = true;
+        local.Enabled = false;
+        TapEach();
+        Assert.Equal(["Scene:tap"], _events.FindAll(static e => e.EndsWith(":tap")));
+
+        // Switching the overlay off while its finger is down cancels that touch; the shared switch does not.
+        local.Enabled = true;
+        _events.Clear();
+        play.Press(new Vector2(440f, 700f));
+        shared.Enabled = false;
+        play.Release(new Vector2(440f, 700f));
+        Assert.Contains("Inner:tap", _events);
+        _events.Clear();
+        play.Press(new Vector2(440f, 700f));
+        local.Enabled = false;
+        play.Release(new Vector2(440f, 700f));
+        Assert.Equal(["Inner:press", "Overlay:press"], _events);
+        Assert.Equal(GestureState.Idle, inner.GetComponent<ReleaseGesture>()!.State);
+    }
+
+    [Fact]
     public void The_modal_layer_first_takes_touches_over_the_scene()
     {
         using var play = Play.Start();

@@ -11,7 +11,7 @@ public static class Touch
     /// <summary>The active touch layers in the order they are tried.</summary>
     public static IReadOnlyList<TouchLayer> Layers => System.Layers;
 
-    /// <summary>True while an enabled touch input component is active.</summary>
+    /// <summary>True while the game's shared touch switch is on: an enabled shared touch input is active.</summary>
     public static bool Enabled => System.Enabled;
 
     /// <summary>Puts an active layer at a place in the order (0: tried first).</summary>

@@ -4,8 +4,10 @@ using System.Numerics;
 namespace Valmora.Engine;
 
 /// <summary>
-/// Follows the one finger. On touch-down the nearest collider under it (through the touch layers, in order) is the
-/// target, even if it has no gesture; the touch then goes to the gestures of the target and of its ancestors.
+/// Follows the one finger. On touch-down the nearest collider under it that takes touches (through the touch layers,
+/// in order) is the target, even if it has no gesture; the touch then goes to the gestures of the target and of its
+/// ancestors. A collider takes touches while the switch that governs it is on: the nearest local touch input on its
+/// object or above it, else the shared one.
 /// </summary>
 internal sealed class TouchSystem
 {
@@ -15,21 +17,43 @@ internal sealed class TouchSystem
     private readonly List<Gesture> _scratch = [];
     private readonly TouchPoint _touch = new();
     private bool _down;
+    private Collider2D? _held;
 
     public List<TouchLayer> Layers { get; } = [];
 
-    /// <summary>True while some enabled touch input component is active.</summary>
-    public bool Enabled => _inputs.Count > 0;
+    /// <summary>True while an enabled shared touch input is active.</summary>
+    public bool Enabled { get; private set; }
+
+    /// <summary>Set once any touch input has been made local; until then no collider needs its ancestors searched.</summary>
+    public bool HasLocalInputs { get; set; }
 
     public void SetRegistered(Collider2D collider, bool active) => Toggle(_colliders, collider, active);
 
     public void SetRegistered(TouchInput input, bool active)
     {
         Toggle(_inputs, input, active);
-        if (!Enabled)
+        Enabled = _inputs.Exists(static i => !i.Local);
+        if (_held is { IsLive: true } held && !TakesTouches(held))
         {
             CancelTouch();
         }
+    }
+
+    /// <summary>Whether the switch that governs the collider is on.</summary>
+    public bool TakesTouches(Collider2D collider)
+    {
+        if (HasLocalInputs)
+        {
+            for (var t = collider.Transform; t is not null; t = t.Parent)
+            {
+                if (t.SceneObject.GetComponent<TouchInput>() is { Local: true } local)
+                {
+                    return local.IsActiveAndEnabled;
+                }
+            }
+        }
+
+        return Enabled;
     }
 
     /// <summary>A layer that becomes active joins before the layers of cameras drawn under it.</summary>
@@ -54,10 +78,9 @@ internal sealed class TouchSystem
 
     public void Handle(in InputEvent e)
     {
-        if (!Enabled)
+        if (_held is { IsLive: true } held && !TakesTouches(held))
         {
             CancelTouch();
-            return;
         }
 
         switch (e.Kind)
@@ -100,6 +123,7 @@ internal sealed class TouchSystem
         }
 
         _down = true;
+        _held = hit.Collider;
         _touch.Begin(screen, hit, Time.UnscaledElapsed);
         CollectGestures(hit.Target);
         for (var i = 0; i < _following.Count && _down; i++)
@@ -112,6 +136,7 @@ internal sealed class TouchSystem
     {
         Dispatch(screen, static (g, t) => g.End(t));
         _down = false;
+        _held = null;
         _following.Clear();
         _touch.Reset();
     }
@@ -155,6 +180,7 @@ internal sealed class TouchSystem
         }
 
         _down = false;
+        _held = null;
         foreach (var gesture in _following)
         {
             gesture.Cancel();
@@ -192,7 +218,7 @@ internal sealed class TouchSystem
         var bestZ = float.MaxValue;
         foreach (var c in _colliders)
         {
-            if (!c.ReceivesTouches || !LayerMask.Contains(camera.CullingMask, c.SceneObject.Layer) || !c.OverlapPoint(point))
+            if (!c.ReceivesTouches || !LayerMask.Contains(camera.CullingMask, c.SceneObject.Layer) || !c.OverlapPoint(point) || !TakesTouches(c))
             {
                 continue;
             }

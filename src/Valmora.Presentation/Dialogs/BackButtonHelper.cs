@@ -6,7 +6,7 @@ namespace Pellan;
 /// <summary>
 /// Hands the back key to the last registered catcher, on an ordinary scene object "BackButtonHelper" that a scene
 /// change may remove (the next use then makes a fresh one with an empty list). Destroyed catchers are skipped and
-/// dropped.
+/// dropped. A key pressed during a scene switch is dropped, as taps are.
 /// </summary>
 public sealed class BackButtonHelper : Component
 {
@@ -42,9 +42,13 @@ public sealed class BackButtonHelper : Component
 
     protected override void OnCreate() => _catchers = [];
 
+    /// <summary>
+    /// The back key, except while a scene switch is under way: the screens it leaves and brings are both half there
+    /// then, and a catcher that answered with a switch of its own would see it refused and stay behind, spent.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (Input.BackPressed)
+        if (Input.BackPressed && !SceneTranslatorManager.IsSwitching)
         {
             InvokeNextCatcher();
         }

@@ -6,9 +6,10 @@ namespace Pellan;
 
 /// <summary>
 /// The scene camera object that the scene controller is made from when no scene brings one: the camera that draws
-/// every layer but the dialogs', the sprite camera, the touch switch and touch layer, the saturation effect (off
-/// until a dialog greys the scene) and the controller. Its resource path is the build setting
-/// <see cref="SettingKey"/>; without one it is <see cref="DefaultPath"/>, registered here.
+/// every layer but the dialogs', the sprite camera, the touch layer, the touch switch unless the core object already
+/// carries the game's one, the saturation effect (off until a dialog greys the scene) and the controller. Its
+/// resource path is the build setting <see cref="SettingKey"/>; without one it is <see cref="DefaultPath"/>,
+/// registered here.
 /// </summary>
 public static class SceneCameraTemplate
 {
@@ -46,7 +47,11 @@ public static class SceneCameraTemplate
         camera.CullingMask = LayerMask.Except(Dialog.LAYER);
         camera.Clear = CameraClear.Color;
         root.AddComponent<SpriteCamera>();
-        root.AddComponent<TouchInput>();
+        if (SceneController.CoreTouchInput() is null)
+        {
+            root.AddComponent<TouchInput>();
+        }
+
         root.AddComponent<TouchLayer>();
         root.AddComponent<SaturationEffect>().Enabled = false;
         root.AddComponent<SceneController>();

@@ -71,8 +71,22 @@ public partial class SceneController : Component
     /// <summary>The touch layer through which touches reach the scene camera's colliders.</summary>
     public TouchLayer? TouchManager => Lookup(ref _touchManager);
 
-    /// <summary>The touch switch component.</summary>
-    public TouchInput? Input => Lookup(ref _input);
+    /// <summary>
+    /// The game's one touch switch: the one on the controller's object, else the core object's, which the scene
+    /// camera then leaves to govern the whole game (a second shared switch would keep touch on while this one is off).
+    /// </summary>
+    public TouchInput? Input
+    {
+        get
+        {
+            if (!_input.IsAlive() && !IsShuttingDown)
+            {
+                _input = GetComponent<TouchInput>() ?? CoreTouchInput();
+            }
+
+            return _input.OrNull();
+        }
+    }
 
     /// <summary>The scene camera's saturation effect, looked up whenever none is stored.</summary>
     public SaturationEffect? GrayscaleEffect => _grayscaleEffect.IsAlive() ? _grayscaleEffect : _grayscaleEffect = GetComponent<SaturationEffect>();
@@ -135,6 +149,9 @@ public partial class SceneController : Component
         SceneObject.KeepAcrossLoads();
         DialogsPool = new DialogsPool();
     }
+
+    /// <summary>The touch switch on the core object, when there is one; the scene camera template shares it.</summary>
+    internal static TouchInput? CoreTouchInput() => EngineScenes.FindComponent<Orvo.Game>()?.GetComponent<TouchInput>();
 
     private T? Lookup<T>(ref T? stored)
         where T : Component

@@ -25,6 +25,9 @@ public class SceneTranslatorManager : Component
     /// <summary>From <see cref="SwitchScene"/> until the frame after the swap completed.</summary>
     public bool TransitionInProgress => _transitionInProgress;
 
+    /// <summary>Whether a switch is under way, without making a manager when there is none.</summary>
+    public static bool IsSwitching => _instance.IsAlive() && _instance._transitionInProgress;
+
     /// <summary>From the start of the swap until the same frame.</summary>
     public bool AnimationInProgress => _animationInProgress;
 

@@ -37,7 +37,7 @@ public sealed class ServiceViewTests
     }
 
     [Fact]
-    public void The_leaderboard_view_lists_the_local_players_scores_scrolls_and_reports_its_close_after_the_button()
+    public void The_leaderboard_view_lists_the_local_players_scores_scrolls_and_reports_its_close_after_the_button_while_the_game_holds_its_touch_off()
     {
         Isolated.Run(static play =>
         {
@@ -46,6 +46,9 @@ public sealed class ServiceViewTests
             var held = string.Join(", ", ids.Select(static (id, i) => $"\"{id}\": {1000 + i}"));
             File.WriteAllText(Path.Combine(play.DataFolder, LocalScores.FileName), $$"""{ "format": 1, "achievements": {}, "leaderboards": { {{held}} } }""");
             Start(play, [], [.. ids.Select(profile.Leaderboard)]);
+
+            // The game's own touch is off, as while it waits on a system view; the view still takes the drag and the tap.
+            Pellan.SceneController.Instance!.TouchEnabled = false;
             var panel = ScrollThrough(play, () => GameCenterFacade.ShowLeaderboards(Record));
             Assert.Equal("1,000", Value(panel, "Row0"));
             Closes(play, panel, back: false);

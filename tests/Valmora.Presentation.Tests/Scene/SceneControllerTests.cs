@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Pellan;
 using Valmora.Engine;
@@ -65,6 +66,53 @@ public sealed class SceneControllerTests
         controller.TouchEnabled = true;
         Assert.True(Touch.Enabled);
     });
+
+    [Fact]
+    public void Beside_the_core_object_the_controller_switches_the_one_game_input_and_an_overlay_keeps_its_own() => Isolated.Run(static play =>
+    {
+        Orvo.CoreTemplate.Register();
+        var game = Orvo.Game.Instance!;
+        var controller = SceneController.Instance!;
+        var taps = new List<string>();
+        Tappable("Button", 200f, taps);
+        Tappable("Panel", 440f, taps).AddComponent<TouchInput>().Local = true;
+        play.Step();
+
+        void TapEach()
+        {
+            taps.Clear();
+            play.Tap(new Vector2(200f, 568f)).Tap(new Vector2(440f, 568f));
+        }
+
+        controller.TouchEnabled = false;
+        Assert.False(game.ActiveTouch);
+        TapEach();
+        Assert.Equal(["Panel"], taps);
+
+        game.ActiveTouch = true;
+        Assert.True(controller.TouchEnabled);
+        TapEach();
+        Assert.Equal(["Button", "Panel"], taps);
+
+        game.ActiveTouch = false;
+        TapEach();
+        Assert.Equal(["Panel"], taps);
+    });
+
+    private static SceneObject Tappable(string name, float x, List<string> taps)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = new Vector3(x, 568f, 0f);
+        o.AddComponent<BoxCollider2D>().Size = new Vector2(100f, 100f);
+        o.AddComponent<TapGesture>().StateChanged += (_, e) =>
+        {
+            if (e.State == GestureState.Recognized)
+            {
+                taps.Add(name);
+            }
+        };
+        return o;
+    }
 
     [Fact]
     public void Screenshots_of_world_rectangles_come_in_screen_pixels_and_local_ones_are_refused() => Isolated.Run(static play =>

@@ -86,7 +86,7 @@ internal static class PanelKit
         shade.SceneObject.AddComponent<BoxCollider2D>().Size = new Vector2(1900f, 1900f);
     }
 
-    /// <summary>Makes a camera for the modal layer, with touch, unless one is drawing it already.</summary>
+    /// <summary>Makes a camera for the modal layer, with a touch layer, unless one is drawing it already.</summary>
     public static void EnsureModalCamera()
     {
         var cameras = new List<Camera>();
@@ -110,7 +110,6 @@ internal static class PanelKit
         camera.Clear = CameraClear.Nothing;
         holder.AddComponent<SpriteCamera>();
         holder.AddComponent<TouchLayer>();
-        holder.AddComponent<TouchInput>();
     }
 
     private static void Collect(Scene scene, List<Camera> cameras)

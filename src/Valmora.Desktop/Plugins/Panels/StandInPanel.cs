@@ -4,7 +4,8 @@ using Valmora.Engine;
 namespace Valmora.Desktop.Plugins.Panels;
 
 /// <summary>
-/// Base of the in-window panels: a root at the screen's centre on the modal layer, kept across scene loads,
+/// Base of the in-window panels: a root at the screen's centre on the modal layer, kept across scene loads, with a
+/// touch switch of its own (the panels stand for the system's screens, which the game's switch never reaches),
 /// that answers the back key through <see cref="OnBack"/> and is gone on the frame after <see cref="Close"/>.
 /// </summary>
 internal abstract class StandInPanel : Component
@@ -21,6 +22,7 @@ internal abstract class StandInPanel : Component
         var root = new SceneObject(name) { Layer = PanelKit.ModalLayer };
         root.Transform.Position = new Vector3(320f, 568f, -50f);
         EngineScenes.KeptAcrossLoads.Adopt(root);
+        root.AddComponent<TouchInput>().Local = true;
         return root.AddComponent<T>();
     }
 

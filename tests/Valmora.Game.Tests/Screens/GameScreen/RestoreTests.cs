@@ -86,6 +86,25 @@ public sealed class RestoreTests
         Assert.True(Player.RealPlayer.IsDirty);
     });
 
+    [Fact]
+    public void A_back_key_while_the_restored_result_still_slides_in_is_dropped_and_the_screen_leaves_once_after() => Isolated.Run(static play =>
+    {
+        ShellStage.Install();
+        ShellStage.PlaceSession(GameSession.States.Result, static s => s.AddValue("Ending", "WarLost"));
+        Player.RealPlayer.GDPRAccepted = true;
+        play.World.Launch(GameBoot.FirstScene);
+        play.Until(static () => ShellStage.Exists("ResultControl"), 5f, "the result screen");
+        Assert.True(SceneTranslatorManager.Instance.TransitionInProgress);
+
+        play.Back().UntilSceneSwitched();
+        Assert.Equal((0, GameSession.States.Result), (Player.RealPlayer.GamesPlayed, GameSession.Current.State));
+        Assert.Equal(KButton.States.Normal, EngineScenes.FindObject("HomeButton")!.GetComponent<KSpriteButton>()!.State);
+
+        play.Back().UntilSceneSwitched();
+        Assert.NotNull(EngineScenes.FindComponent<MainMenuController>());
+        Assert.Equal(1, Player.RealPlayer.GamesPlayed);
+    });
+
     private static void RunCase(string state, Action<Play> body)
     {
         var folder = DataFolders.Create();
