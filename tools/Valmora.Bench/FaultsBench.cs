@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 
@@ -23,7 +24,25 @@ internal sealed class FaultsBench(FaultsOptions options, FaultsDisplay display, 
     public Random RandomFor(string phase, int index) =>
         new(unchecked((Options.Seed * 1_000_003) + (phase.Length * 10_007) + index));
 
-    public FaultsGame Launch(string dataDir) => FaultsGame.Launch(display, game, dataDir);
+    private readonly List<FaultsGame> _runs = [];
+
+    public FaultsGame Launch(string dataDir)
+    {
+        var run = FaultsGame.Launch(display, game, dataDir);
+        _runs.Add(run);
+        return run;
+    }
+
+    /// <summary>A line on the launches: how long their windows took to come.</summary>
+    public string Launches()
+    {
+        var windows = _runs.Where(r => r.WindowAfter is not null).Select(r => r.WindowAfter!.Value.TotalSeconds).Order().ToList();
+        var median = windows.Count > 0 ? windows[windows.Count / 2] : 0;
+        var slowest = windows.Count > 0 ? windows[^1] : 0;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"launches: {_runs.Count}, windows after {median:F1} s (median) and {slowest:F1} s at the slowest");
+    }
 
     /// <summary>A new empty folder under the work folder.</summary>
     public string Folder(string name)
