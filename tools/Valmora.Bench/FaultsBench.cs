@@ -9,6 +9,8 @@ namespace Valmora.Bench;
 /// <summary>What the three phases share: the options, the display, the game, the work folder and the tally.</summary>
 internal sealed class FaultsBench(FaultsOptions options, FaultsDisplay display, string game, string work)
 {
+    private readonly List<FaultsGame> _runs = [];
+
     public FaultsOptions Options { get; } = options;
 
     public string Work { get; } = work;
@@ -23,8 +25,6 @@ internal sealed class FaultsBench(FaultsOptions options, FaultsDisplay display, 
     /// <summary>The generator of one case: the same seed and case give the same faults.</summary>
     public Random RandomFor(string phase, int index) =>
         new(unchecked((Options.Seed * 1_000_003) + (phase.Length * 10_007) + index));
-
-    private readonly List<FaultsGame> _runs = [];
 
     public FaultsGame Launch(string dataDir)
     {

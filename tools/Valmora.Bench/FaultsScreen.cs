@@ -54,7 +54,7 @@ internal sealed class FaultsScreen
 
     // Samples every 16th pixel: the main menu red covers much of the menu, the cream background most game screens;
     // the consent panel is cream on red with the green accept button at its foot; the castle screen is a third
-    // pale blue sky over green hills, with a tutorial note or a dialog over it now and then.
+    // pale blue sky over green hills, with a tutorial note over it now and then.
     private static ScreenKind Classify(byte[] dump)
     {
         if (!XwdImage.TryRead(dump, out var image))
