@@ -45,6 +45,7 @@ internal static class Faults
         if (options.Runs("disk"))
             FaultsDisk.Run(bench);
 
+        bench.Figures.Add(bench.Launches());
         Console.WriteLine();
         Console.WriteLine($"faults: {bench.Passed} passed, {bench.Failed} failed in {clock.Elapsed.TotalSeconds:F0} s (seed {options.Seed})");
         foreach (var line in bench.Figures)

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 
@@ -8,6 +9,8 @@ namespace Valmora.Bench;
 /// <summary>What the three phases share: the options, the display, the game, the work folder and the tally.</summary>
 internal sealed class FaultsBench(FaultsOptions options, FaultsDisplay display, string game, string work)
 {
+    private readonly List<FaultsGame> _runs = [];
+
     public FaultsOptions Options { get; } = options;
 
     public string Work { get; } = work;
@@ -23,7 +26,23 @@ internal sealed class FaultsBench(FaultsOptions options, FaultsDisplay display, 
     public Random RandomFor(string phase, int index) =>
         new(unchecked((Options.Seed * 1_000_003) + (phase.Length * 10_007) + index));
 
-    public FaultsGame Launch(string dataDir) => FaultsGame.Launch(display, game, dataDir);
+    public FaultsGame Launch(string dataDir)
+    {
+        var run = FaultsGame.Launch(display, game, dataDir);
+        _runs.Add(run);
+        return run;
+    }
+
+    /// <summary>A line on the launches: how long their windows took to come.</summary>
+    public string Launches()
+    {
+        var windows = _runs.Where(r => r.WindowAfter is not null).Select(r => r.WindowAfter!.Value.TotalSeconds).Order().ToList();
+        var median = windows.Count > 0 ? windows[windows.Count / 2] : 0;
+        var slowest = windows.Count > 0 ? windows[^1] : 0;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"launches: {_runs.Count}, windows after {median:F1} s (median) and {slowest:F1} s at the slowest");
+    }
 
     /// <summary>A new empty folder under the work folder.</summary>
     public string Folder(string name)

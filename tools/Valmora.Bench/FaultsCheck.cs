@@ -25,12 +25,20 @@ internal static class FaultsCheck
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(25);
 
+    /// <summary>From the launch to the window; a machine that runs short of memory can keep a start that long.</summary>
+    public static readonly TimeSpan WindowWait = TimeSpan.FromSeconds(60);
+
     /// <summary>Null when the launch did what it must; else what went wrong. The screen last seen is given back.</summary>
     public static string? Launched(FaultsGame game, FaultsExpectation expect, out FaultsScreen screen)
     {
         screen = FaultsScreen.None;
-        if (!game.WaitWindow(Wait))
-            return game.HasExited ? $"stopped before its window (exit code {game.ExitCode})" : "no window";
+        if (!game.WaitWindow(WindowWait))
+        {
+            return game.HasExited
+                ? $"stopped before its window (exit code {game.ExitCode})"
+                : $"no window in {WindowWait.TotalSeconds:F0} s ({game.Progress()})";
+        }
+
         screen = game.WaitPlayable(Wait);
         if (game.HasExited)
             return $"stopped at start-up (exit code {game.ExitCode})";
@@ -42,7 +50,7 @@ internal static class FaultsCheck
                 return "the consent panel of a new profile, though a saved profile holds the consent";
             screen = Accept(game);
             expect = expect with { Profiles = [.. expect.Profiles.Select(p => p with { Consent = true })] };
-            if (screen.Kind is not (FaultsScreen.ScreenKind.MainMenu or FaultsScreen.ScreenKind.Game))
+            if (!screen.IsPlayable || screen.Kind == FaultsScreen.ScreenKind.Consent)
                 return $"after the consent the window shows {screen}";
         }
 

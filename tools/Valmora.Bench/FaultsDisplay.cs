@@ -5,7 +5,10 @@ using System.Threading;
 
 namespace Valmora.Bench;
 
-/// <summary>The X display the game runs on: the one named, or an Xvfb of our own on a free number.</summary>
+/// <summary>
+/// The X display the game runs on: the one named (an Xvfb that was started with -noreset), or an Xvfb of our own
+/// on a free number.
+/// </summary>
 internal sealed class FaultsDisplay : IDisposable
 {
     private readonly Process? _server;
@@ -25,7 +28,9 @@ internal sealed class FaultsDisplay : IDisposable
         var number = 150;
         while (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock"))
             number++;
-        var server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 800x1300x24 -nolisten tcp")
+        // -noreset: by default the server resets when its last client leaves, which is each time a killed game was
+        // the only one, and it refuses the connections that come while it does, the relaunch's among them.
+        var server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 800x1300x24 -nolisten tcp -noreset")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

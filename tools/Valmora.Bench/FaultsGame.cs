@@ -17,9 +17,12 @@ internal sealed class FaultsGame : IDisposable
     public const int Width = 640;
     public const int Height = 1136;
 
+    private static readonly TimeSpan KillLimit = TimeSpan.FromMinutes(2);
+
     private readonly FaultsDisplay _display;
     private readonly Process _process;
     private readonly StringBuilder _output = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
 
     private FaultsGame(FaultsDisplay display, Process process, string dataDir)
     {
@@ -35,6 +38,9 @@ internal sealed class FaultsGame : IDisposable
     public bool HasExited => _process.HasExited;
 
     public int ExitCode => _process.ExitCode;
+
+    /// <summary>How long the window took to come, from the launch; null until it came.</summary>
+    public TimeSpan? WindowAfter { get; private set; }
 
     /// <summary>What the game wrote on its standard output and error.</summary>
     public string Output
@@ -83,16 +89,17 @@ internal sealed class FaultsGame : IDisposable
         return game;
     }
 
-    /// <summary>Waits for the window; false when the game ended first or none came.</summary>
+    /// <summary>Waits for the window, counting from the launch; false when the game ended first or none came.</summary>
     public bool WaitWindow(TimeSpan limit)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < limit && !HasExited)
+        while (_clock.Elapsed < limit && !HasExited)
         {
-            var found = _display.Text("xdotool", $"search --pid {_process.Id} --name ^Valmora$");
+            // --all: both the process and the title, not either; a killed run's window can linger a moment.
+            var found = _display.Text("xdotool", $"search --all --pid {_process.Id} --name ^Valmora$");
             if (!string.IsNullOrEmpty(found))
             {
                 Window = found.Split('\n')[0].Trim();
+                WindowAfter = _clock.Elapsed;
                 return true;
             }
 
@@ -100,6 +107,26 @@ internal sealed class FaultsGame : IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>What the game was doing while no window came: its processor time and its scheduler state.</summary>
+    public string Progress()
+    {
+        if (HasExited)
+            return "ended";
+        string state;
+        try
+        {
+            // The third field of /proc/PID/stat, after the name in brackets.
+            var stat = File.ReadAllText($"/proc/{_process.Id}/stat");
+            state = stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[0];
+        }
+        catch (IOException)
+        {
+            state = "?";
+        }
+
+        return string.Create(CultureInfo.InvariantCulture, $"{_process.TotalProcessorTime.TotalSeconds:F1} s of processor time, state {state}");
     }
 
     public void Tap(int x, int y) =>
@@ -136,12 +163,32 @@ internal sealed class FaultsGame : IDisposable
         return false;
     }
 
-    public void Terminate() => Signal("TERM");
+    /// <summary>SIGTERM, which runs the quit sequence; Process.Kill sends only SIGKILL.</summary>
+    public void Terminate()
+    {
+        if (_process.HasExited)
+            return;
+        using var kill = Process.Start(new ProcessStartInfo("kill", $"-TERM {_process.Id}") { RedirectStandardError = true });
+        kill?.WaitForExit();
+    }
 
+    /// <summary>
+    /// SIGKILL, and waits until the process has ended: on a machine short of memory a killed process can take
+    /// many seconds to go, and until it has, it holds the data folder's lock against the next launch.
+    /// </summary>
     public void Kill()
     {
-        Signal("KILL");
-        _process.WaitForExit(10_000);
+        try
+        {
+            _process.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It had ended already.
+        }
+
+        if (!_process.WaitForExit(KillLimit))
+            throw new InvalidOperationException($"the game (pid {_process.Id}) did not end within {KillLimit.TotalSeconds:F0} s of SIGKILL");
     }
 
     public bool WaitExit(TimeSpan limit) => _process.WaitForExit(limit);
@@ -186,14 +233,5 @@ internal sealed class FaultsGame : IDisposable
             return;
         lock (_output)
             _output.Append(line).Append('\n');
-    }
-
-    // Process.Kill sends only SIGKILL; the quit sequence answers SIGTERM.
-    private void Signal(string name)
-    {
-        if (_process.HasExited)
-            return;
-        using var kill = Process.Start(new ProcessStartInfo("kill", $"-{name} {_process.Id}") { RedirectStandardError = true });
-        kill?.WaitForExit(5000);
     }
 }

@@ -78,8 +78,13 @@ internal static class FaultsKills
                 continue;
             game.Dispose();
             game = bench.Launch(folder);
-            if (!game.WaitWindow(TimeSpan.FromSeconds(20)))
+            if (!game.WaitWindow(FaultsCheck.WindowWait))
+            {
+                var why = game.HasExited ? $"stopped before its window (exit code {game.ExitCode})" : $"no window ({game.Progress()})";
+                bench.Fail($"{label}-again", $"the launch after that failure {why}; the kills end here", reproduce, game, null);
+                game.Dispose();
                 return;
+            }
         }
 
         if (FaultsCheck.Quit(game) is { } quitFailure)

@@ -6,7 +6,8 @@ namespace Valmora.Bench;
 
 /// <summary>
 /// What the window shows, told from its colours: the game's cream screens, the red main menu, the consent panel
-/// over it, a black window, or something else. Read from an xwd dump of the window.
+/// over it, the castle under its blue sky between reigns, a black window, or something else. Read from an xwd dump
+/// of the window.
 /// </summary>
 internal sealed class FaultsScreen
 {
@@ -25,6 +26,7 @@ internal sealed class FaultsScreen
         Game,
         MainMenu,
         Consent,
+        Castle,
         Other,
     }
 
@@ -33,7 +35,7 @@ internal sealed class FaultsScreen
     /// <summary>The xwd dump the kind was read from, kept for a failure report.</summary>
     public byte[]? Dump { get; }
 
-    public bool IsPlayable => Kind is ScreenKind.Game or ScreenKind.MainMenu or ScreenKind.Consent;
+    public bool IsPlayable => Kind is ScreenKind.Game or ScreenKind.MainMenu or ScreenKind.Consent or ScreenKind.Castle;
 
     public static FaultsScreen Capture(FaultsDisplay display, string? window)
     {
@@ -51,12 +53,13 @@ internal sealed class FaultsScreen
     public override string ToString() => Kind.ToString();
 
     // Samples every 16th pixel: the main menu red covers much of the menu, the cream background most game screens;
-    // the consent panel is cream on red with the green accept button at its foot.
+    // the consent panel is cream on red with the green accept button at its foot; the castle screen is a third
+    // pale blue sky over green hills, with a tutorial note over it now and then.
     private static ScreenKind Classify(byte[] dump)
     {
         if (!XwdImage.TryRead(dump, out var image))
             return ScreenKind.Missing;
-        int samples = 0, red = 0, cream = 0, black = 0;
+        int samples = 0, red = 0, cream = 0, black = 0, sky = 0, grass = 0;
         for (var y = 0; y < image.Height; y += 16)
         {
             for (var x = 0; x < image.Width; x += 16)
@@ -69,6 +72,10 @@ internal sealed class FaultsScreen
                     cream++;
                 else if (r < 20 && g < 20 && b < 20)
                     black++;
+                else if (b > 200 && g > 180 && b > r + 20)
+                    sky++;
+                else if (g > 130 && g > r + 15 && g > b + 30)
+                    grass++;
             }
         }
 
@@ -83,6 +90,8 @@ internal sealed class FaultsScreen
             return ScreenKind.Game;
         if (red > samples * 3 / 10 && red < samples * 9 / 10 && cream < samples / 5)
             return ScreenKind.MainMenu;
+        if (!topRed && sky > samples / 6 && grass > samples / 12)
+            return ScreenKind.Castle;
         return ScreenKind.Other;
     }
 

@@ -109,8 +109,8 @@ public sealed class PauseTests
 
         var call = PauseReminders.DailyTime(now, zone);
 
-        Assert.Equal(DateTimeKind.Utc, call.Kind);
-        Assert.Equal(DateTime.Parse(localCall, CultureInfo.InvariantCulture), TimeZoneInfo.ConvertTimeFromUtc(call, zone));
+        Assert.Equal(DateTimeKind.Utc, call?.Kind);
+        Assert.Equal(DateTime.Parse(localCall, CultureInfo.InvariantCulture), TimeZoneInfo.ConvertTimeFromUtc(call!.Value, zone));
     }
 
     /// <summary>A full board calls nobody back; a board filling from the last use calls when it will be full.</summary>
@@ -128,6 +128,24 @@ public sealed class PauseTests
         var filling = level.Income == 0 ? 0 : level.Capacity / level.Income;
         Assert.Equal(filling >= 1 ? now.AddSeconds(filling) : null, PauseReminders.BrokersFullTime(profile, now));
         Assert.Null(PauseReminders.BrokersFullTime(profile, now.AddSeconds(filling)));
+    });
+
+    /// <summary>A damaged profile can hold instants at the calendar's end: the pause then schedules no call for them, and throws nothing.</summary>
+    [Fact]
+    public void Instants_at_the_calendars_end_give_no_call() => Isolated.Run(static play =>
+    {
+        var profile = Player.RealPlayer;
+        var now = profile.SafeUtcNow;
+        profile.BrokerIncome = 0;
+
+        foreach (var lastUse in new[] { DateTime.MaxValue, DateTime.MaxValue.AddSeconds(-10) })
+        {
+            profile.BrokerLastUse = lastUse;
+            Assert.Null(PauseReminders.BrokersFullTime(profile, now));
+        }
+
+        Assert.Null(PauseReminders.DailyTime(DateTime.MaxValue.AddHours(-1), TimeZoneInfo.Utc));
+        Assert.NotNull(PauseReminders.DailyTime(DateTime.MaxValue.AddDays(-4), TimeZoneInfo.Utc));
     });
 
     private sealed class CoinGrantingScreen : IGameState
