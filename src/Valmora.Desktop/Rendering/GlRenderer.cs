@@ -31,6 +31,9 @@ internal sealed unsafe class GlRenderer : IDisposable
         _offscreen = new OffscreenTarget(gl);
     }
 
+    /// <summary>The engine textures that have a GL copy now.</summary>
+    public int TextureCount => _textures.Count;
+
     public void Present(RenderFrame frame, PixelSize drawable)
     {
         BeginTarget(0, drawable.Width, drawable.Height);

@@ -15,6 +15,9 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     private readonly List<Texture2D> _dead = [];
     private uint _white;
 
+    /// <summary>The GL copies held, the white one aside.</summary>
+    public int Count => _entries.Count;
+
     /// <summary>Binds the texture to unit 0 (white when none); returns whether its pixels are premultiplied.</summary>
     public bool Bind(Texture2D? texture)
     {
