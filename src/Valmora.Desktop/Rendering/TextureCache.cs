@@ -9,7 +9,7 @@ namespace Valmora.Desktop.Rendering;
 /// GL copies of engine textures, uploaded again whenever <see cref="Texture2D.Apply"/> bumped the version;
 /// linear filtering, clamped edges, no mipmaps (art is baked at twice its drawn size).
 /// </summary>
-internal sealed unsafe class TextureCache(GL gl) : IDisposable
+internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposable
 {
     private readonly Dictionary<Texture2D, Entry> _entries = [];
     private readonly List<Texture2D> _dead = [];
@@ -62,6 +62,8 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
 
     private Entry Upload(Texture2D texture, Entry entry)
     {
+        if (!texture.HasPixels)
+            return entry;
         fixed (Color32* pixels = texture.Pixels)
         {
             if (entry.Width == texture.Width && entry.Height == texture.Height)
@@ -69,6 +71,8 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
             else
                 gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
+        if (letsPixelsGo)
+            texture.Uploaded();
         return new Entry(entry.Id, texture.Version, texture.Width, texture.Height);
     }
 
