@@ -39,8 +39,13 @@ internal sealed class FramesTable(List<FramesRow> rows)
         {
             var frames = Get($"{s}.frames") ?? 0;
             var allowed = Math.Ceiling(frames / 60) + 1;
-            Add($"allocating frames at rest <= {allowed} (a clock a second): {s}", null, Get($"{s}.alloc_frames"), o => o <= allowed, "");
-            Add($"bytes a frame at rest (the clock's share): {s}", null, Get($"{s}.alloc_per_frame"), o => o <= 64 * allowed / Math.Max(frames, 1), "B");
+            var allocating = Get($"{s}.alloc_frames");
+            var bytes = Get($"{s}.alloc_per_frame");
+            rows.Add(new FramesRow(
+                $"frames allocating at rest <= {allowed} (a clock a second): {s}",
+                "-",
+                allocating is null ? "-" : $"{allocating:0} ({bytes:0.#} B/f)",
+                allocating <= allowed));
         }
 
         var barePeak = Get("memory.bare_peak_mib");

@@ -53,7 +53,7 @@ internal sealed class FramesWindow : IReignsTable, IDisposable
         _logSink = new FileLogSink(_log);
         Log.AddSink(_logSink);
         Log.AddSink(_errors);
-        _renderer = new GlRenderer(GL.GetApi(_window.GetProcAddress));
+        _renderer = new GlRenderer(GL.GetApi(_window.GetProcAddress), sole: true);
         var events = new EventPump(_window, _pause);
         _desktop = new DesktopHost(_window, _renderer, events, dataFolder, DesktopApp.ResourcesFolder);
         _loop = new GameLoop(_desktop, _window, events, _pause, _signals);
@@ -115,12 +115,27 @@ internal sealed class FramesWindow : IReignsTable, IDisposable
             Step();
     }
 
-    /// <summary>Minimises the window as far as the game can tell and runs its own loop for the time given; the share of a core used.</summary>
+    /// <summary>
+    /// Minimises the window as far as the game can tell and runs its own loop: a second for the pause to set in
+    /// (the save, the last repaint), then the span measured; the share of a core the whole process used.
+    /// </summary>
     public double PausedCpu(TimeSpan span)
     {
         _pause.Minimised();
+        RunLoop(TimeSpan.FromSeconds(1));
         using var self = Process.GetCurrentProcess();
+        self.Refresh();
         var cpu = self.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        RunLoop(span);
+        self.Refresh();
+        var used = (self.TotalProcessorTime - cpu) / clock.Elapsed;
+        _pause.Restored();
+        return used;
+    }
+
+    private void RunLoop(TimeSpan span)
+    {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < span)
         {
@@ -128,10 +143,6 @@ internal sealed class FramesWindow : IReignsTable, IDisposable
                 _window.SwapBuffers();
             _loop.WaitForNext();
         }
-        self.Refresh();
-        var used = (self.TotalProcessorTime - cpu) / clock.Elapsed;
-        _pause.Restored();
-        return used;
     }
 
     public void Dispose()
