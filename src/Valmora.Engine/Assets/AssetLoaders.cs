@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Threading.Tasks;
 
 namespace Valmora.Engine.Assets;
 
@@ -12,15 +13,30 @@ namespace Valmora.Engine.Assets;
 public static class AssetLoaders
 {
     private static readonly HashSet<string> ReadableAtlases = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Task<Atlas>> Prefetched = new(StringComparer.Ordinal);
 
     /// <summary>Keeps the pixels of the atlas's pages in memory after they are drawn, for code that reads them.</summary>
     public static void KeepPixels(string atlasPath) => ReadableAtlases.Add(atlasPath);
+
+    /// <summary>
+    /// Starts reading an atlas on a worker thread for a screen that is about to need it, so that its load on the
+    /// main thread only picks it up. Main thread only; an atlas loaded already or on its way is left alone.
+    /// </summary>
+    public static void Prefetch(string path)
+    {
+        if (Prefetched.ContainsKey(path) || Resources.IsLoaded<Atlas>(path) || Resources.FindFile(path, AtlasData.Extension) is not { } file)
+            return;
+        var readable = ReadableAtlases.Contains(path);
+        Prefetched[path] = Task.Run(() => ReadAtlas(file, readable));
+    }
 
     public static Atlas? LoadAtlas(string path)
     {
         var file = Resources.FindFile(path, AtlasData.Extension);
         if (file == null)
             return null;
+        if (Prefetched.Remove(path, out var fetched))
+            return Guard(file, () => fetched.GetAwaiter().GetResult());
         var readable = ReadableAtlases.Contains(path);
         return Guard(file, () => ReadAtlas(file, readable));
     }
