@@ -29,12 +29,13 @@ internal static class Frames
         using var display = FaultsDisplay.Open(options.Display ?? Environment.GetEnvironmentVariable("DISPLAY"));
         Console.WriteLine($"frames: seed {options.Seed}, {options.Turns} turns, display {display.Name}");
         var figures = new Dictionary<string, double>(StringComparer.Ordinal);
+        var notes = new List<string>();
         var folder = DataFolders.Create();
         string? failure;
         try
         {
-            failure = RunChild(display, ["bare"], BareLimit, figures)
-                ?? RunChild(display, ["game", folder, Text(options.Seed), Text(options.Turns)], GameLimit, figures);
+            failure = RunChild(display, ["bare"], BareLimit, figures, notes)
+                ?? RunChild(display, ["game", folder, Text(options.Seed), Text(options.Turns)], GameLimit, figures, notes);
         }
         finally
         {
@@ -46,6 +47,8 @@ internal static class Frames
 
         var table = FramesTable.Build(figures);
         table.Print(Console.Out);
+        foreach (var note in notes)
+            Console.WriteLine(note);
         if (failure is null && table.AllPass)
             return 0;
         Console.WriteLine();
@@ -55,7 +58,7 @@ internal static class Frames
     }
 
     /// <summary>Runs a child to its end, reading its figures; what went wrong, or null.</summary>
-    private static string? RunChild(FaultsDisplay display, string[] args, TimeSpan limit, Dictionary<string, double> figures)
+    private static string? RunChild(FaultsDisplay display, string[] args, TimeSpan limit, Dictionary<string, double> figures, List<string> notes)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
@@ -78,6 +81,8 @@ internal static class Frames
             var parts = line.Split(' ');
             if (parts is ["@", var key, var value] && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
                 figures[key] = number;
+            else if (line.StartsWith("# ", StringComparison.Ordinal))
+                notes.Add(line[2..]);
             else
                 Keep(other, line);
         }

@@ -29,6 +29,13 @@ internal static class FramesChild
         Console.Out.Flush();
     }
 
+    /// <summary>A line the parent shows as it is, after its table.</summary>
+    public static void Note(string text)
+    {
+        Console.Out.WriteLine($"# {text}");
+        Console.Out.Flush();
+    }
+
     public static void Print(FramesMeter meter)
     {
         foreach (var line in meter.Figures())

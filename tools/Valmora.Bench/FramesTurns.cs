@@ -57,6 +57,7 @@ internal sealed class FramesTurns(FramesWindow game, ReignsRuler ruler)
         GC.WaitForPendingFinalizers();
         GC.Collect();
         FramesChild.Print($"{name}.objects", CountObjects());
+        FramesChild.Note($"{name}: {Roots()}");
         FramesChild.Print($"{name}.textures", game.TextureCount);
         FramesChild.Print($"{name}.heap_mib", GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
     }
@@ -76,6 +77,21 @@ internal sealed class FramesTurns(FramesWindow game, ReignsRuler ruler)
         foreach (var root in EngineScenes.KeptAcrossLoads.Roots)
             count += CountUnder(root.Transform);
         return count;
+    }
+
+    /// <summary>The objects under each root, so a growth says where it is.</summary>
+    private static string Roots()
+    {
+        var roots = new System.Collections.Generic.List<string>();
+        foreach (var scene in EngineScenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                roots.Add($"{root.Name} {CountUnder(root.Transform)}");
+        }
+
+        foreach (var root in EngineScenes.KeptAcrossLoads.Roots)
+            roots.Add($"{root.Name} {CountUnder(root.Transform)}");
+        return string.Join(", ", roots);
     }
 
     private static int CountUnder(Transform at)
