@@ -41,5 +41,37 @@ public sealed class EngineLoadingTests : System.IDisposable
             new PlayOptions { ResourcesFolder = _fixture.Resources });
     }
 
+    [Fact]
+    public void Atlas_pages_let_their_pixels_go_once_drawn_unless_code_asked_to_read_them()
+    {
+        _fixture
+            .Write("art/Dialogs/sprites.tsv", AssetFixture.Header + "Back\t20\t10\t0.5,0.5\t0.1,0.1,0.1,0.1\t-\n")
+            .Write("art/Dialogs/Back.svg", Svgs.Solid(20, 10, "#ff0000"));
+        Assert.True(_fixture.Build(), _fixture.Errors.ToString());
+        var options = new PlayOptions { ResourcesFolder = _fixture.Resources };
+
+        Isolated.Run(
+            static _ =>
+            {
+                var atlas = Resources.Load<Atlas>("Atlases/Dialogs/Dialogs")!;
+                var page = atlas.PageOf(atlas.Find("Back")!);
+                page.Uploaded();
+                Assert.False(page.HasPixels);
+                Assert.Throws<System.InvalidOperationException>(() => page.GetPixel(0, 0));
+            },
+            options);
+        Isolated.Run(
+            static _ =>
+            {
+                AssetLoaders.KeepPixels("Atlases/Dialogs/Dialogs");
+                var atlas = Resources.Load<Atlas>("Atlases/Dialogs/Dialogs")!;
+                var back = atlas.Find("Back")!;
+                var page = atlas.PageOf(back);
+                page.Uploaded();
+                Assert.Equal(new Color32(255, 0, 0, 255), page.GetPixel(back.Texels.X, back.Texels.Y));
+            },
+            options);
+    }
+
     public void Dispose() => _fixture.Dispose();
 }

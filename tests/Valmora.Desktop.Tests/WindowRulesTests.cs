@@ -41,4 +41,24 @@ public class WindowRulesTests
         state.Restored();
         Assert.False(state.Paused);
     }
+
+    [Fact]
+    public void A_paused_window_repaints_as_the_pause_starts_and_after_each_expose_only()
+    {
+        var state = new PauseState();
+        state.FocusGained();
+        Assert.False(state.TakeRepaint());
+        state.Exposed();
+        Assert.False(state.TakeRepaint());
+
+        state.Minimised();
+        Assert.Equal([true, false, false], [state.TakeRepaint(), state.TakeRepaint(), state.TakeRepaint()]);
+        state.Exposed();
+        Assert.Equal([true, false], [state.TakeRepaint(), state.TakeRepaint()]);
+
+        state.Restored();
+        Assert.False(state.TakeRepaint());
+        state.FocusLost();
+        Assert.True(state.TakeRepaint());
+    }
 }

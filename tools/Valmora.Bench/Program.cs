@@ -16,6 +16,7 @@ internal static class Program
         ["reigns"] = Reigns.Run,
         ["monkey"] = Monkey.Run,
         ["faults"] = Faults.Run,
+        [FramesChild.Mode] = FramesChild.Run,
     };
 
     private static int Main(string[] args)

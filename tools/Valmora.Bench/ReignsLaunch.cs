@@ -45,7 +45,7 @@ internal static class ReignsLaunch
         Player.RealPlayer.GDPRAccepted = true;
         play.World.Launch(GameBoot.FirstScene);
 
-        var outcome = new ReignsRuler(play, kind, new System.Random(seed), frame).PlayReign();
+        var outcome = new ReignsRuler(new PlayTable(play, frame), kind, new System.Random(seed), frame).PlayReign();
         File.WriteAllLines(Path.Combine(Application.StorageFolder, OutcomeFile), [outcome.Turns.ToString(CultureInfo.InvariantCulture), outcome.Ending]);
     }
 

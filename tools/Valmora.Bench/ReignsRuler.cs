@@ -19,7 +19,7 @@ internal sealed class StuckReignException(string message) : Exception(message);
 /// It spends no star coins and no consuls, declines every purchase, and takes an answer behind a rewarded video
 /// never (no video plays here). What it hears and answers is the one choice its kind makes.
 /// </summary>
-internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, float frameSeconds)
+internal sealed class ReignsRuler(IReignsTable table, ReignsKind kind, Random random, float frameSeconds)
 {
     /// <summary>Simulated seconds with no new turn after which the reign counts as stuck.</summary>
     private const float StuckSeconds = 240f;
@@ -27,8 +27,6 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
     /// <summary>Frames between two looks at the screen while nothing can be tapped.</summary>
     private const int PollFrames = 2;
 
-    private readonly TimeSpan _frame = TimeSpan.FromSeconds(frameSeconds);
-    private int _logsChecked;
     private float _idle;
     private int _lastTurn = -1;
     private readonly ReignsChoices _choices = new(kind, random);
@@ -46,7 +44,7 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
         }
     }
 
-    private void StartFromMenu()
+    public void StartFromMenu()
     {
         while (true)
         {
@@ -62,27 +60,20 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
         _idle = 0f;
     }
 
-    /// <summary>Runs frames on the stepped clock, failing on an error in the log as the tests do.</summary>
-    private void Step(int frames)
+    /// <summary>Runs frames on the stepped clock; the table fails on an error in the log as the tests do.</summary>
+    public void Step(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
-            if (play.World.HasQuit)
+            if (table.World.HasQuit)
                 throw new InvalidOperationException("The game quit in the middle of a reign.");
-            play.Host.Clock.Advance(_frame);
-            play.World.Step();
+            table.Step();
             _idle += frameSeconds;
-        }
-
-        var logs = play.Logs;
-        for (; _logsChecked < logs.Count; _logsChecked++)
-        {
-            if (logs[_logsChecked].Level == LogLevel.Error)
-                throw new UnexpectedLogErrorException(logs[_logsChecked]);
         }
     }
 
-    private void Watch()
+    /// <summary>Fails when no new turn came for too long.</summary>
+    public void Watch()
     {
         if (GameSession.Current.Turns != _lastTurn)
         {
@@ -96,7 +87,7 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
     }
 
     /// <summary>Taps the one thing that takes the reign on, when something is ready for it; false when nothing is.</summary>
-    private bool Act()
+    public bool Act()
     {
         if (SceneController.Instance is not { TouchEnabled: true } controller)
             return false;
@@ -153,17 +144,17 @@ internal sealed class ReignsRuler(Play play, ReignsKind kind, Random random, flo
         return open.Count > 0 && TryTap(_choices.Hear(open).transform);
     }
 
-    private bool TapReady(Transform under, string name) =>
+    public bool TapReady(Transform under, string name) =>
         OnScreen.FindActiveUnder(under, name) is { } found && found.SceneObject.GetComponent<KButton>()?.State != KButton.States.Disabled && TryTap(found);
 
     /// <summary>Taps the middle of the object's collider when a touch there reaches it; false when something covers it.</summary>
-    private bool TryTap(Transform target)
+    public bool TryTap(Transform target)
     {
         if (OnScreen.TouchOn(target) is not var (point, hit) || !hit.Transform.IsChildOf(target))
             return false;
-        play.Host.Push(InputEvent.Down(point));
+        table.Push(InputEvent.Down(point));
         Step(1);
-        play.Host.Push(InputEvent.Up(point));
+        table.Push(InputEvent.Up(point));
         Step(1);
         return true;
     }

@@ -21,15 +21,23 @@ internal sealed unsafe class GlRenderer : IDisposable
     private OffscreenTarget? _textureTarget;
     private int _frames;
 
-    public GlRenderer(GL gl)
+    /// <param name="gl">The context drawn into.</param>
+    /// <param name="sole">
+    /// The one renderer of the process, as in the game: textures that need not stay readable let their pixels go
+    /// once it holds them. Renderers that come and go over shared textures (snapshots) leave them be.
+    /// </param>
+    public GlRenderer(GL gl, bool sole = false)
     {
         _gl = gl;
         _shaders = new ShaderLibrary(gl);
-        _textures = new TextureCache(gl);
+        _textures = new TextureCache(gl, sole);
         _stream = new VertexStream(gl);
         _quad = new FullScreenQuad(gl);
         _offscreen = new OffscreenTarget(gl);
     }
+
+    /// <summary>The engine textures that have a GL copy now.</summary>
+    public int TextureCount => _textures.Count;
 
     public void Present(RenderFrame frame, PixelSize drawable)
     {

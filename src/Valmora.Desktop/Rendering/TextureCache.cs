@@ -9,11 +9,14 @@ namespace Valmora.Desktop.Rendering;
 /// GL copies of engine textures, uploaded again whenever <see cref="Texture2D.Apply"/> bumped the version;
 /// linear filtering, clamped edges, no mipmaps (art is baked at twice its drawn size).
 /// </summary>
-internal sealed unsafe class TextureCache(GL gl) : IDisposable
+internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposable
 {
     private readonly Dictionary<Texture2D, Entry> _entries = [];
     private readonly List<Texture2D> _dead = [];
     private uint _white;
+
+    /// <summary>The GL copies held, the white one aside.</summary>
+    public int Count => _entries.Count;
 
     /// <summary>Binds the texture to unit 0 (white when none); returns whether its pixels are premultiplied.</summary>
     public bool Bind(Texture2D? texture)
@@ -59,6 +62,8 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
 
     private Entry Upload(Texture2D texture, Entry entry)
     {
+        if (!texture.HasPixels)
+            return entry;
         fixed (Color32* pixels = texture.Pixels)
         {
             if (entry.Width == texture.Width && entry.Height == texture.Height)
@@ -66,6 +71,8 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
             else
                 gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
+        if (letsPixelsGo)
+            texture.Uploaded();
         return new Entry(entry.Id, texture.Version, texture.Width, texture.Height);
     }
 

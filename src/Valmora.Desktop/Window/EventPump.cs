@@ -27,6 +27,14 @@ internal sealed unsafe class EventPump(SdlWindow window, PauseState pause)
             Handle(e);
     }
 
+    /// <summary>Sleeps until an event arrives or the time is up, and reads the event.</summary>
+    public void Wait(int milliseconds)
+    {
+        SDL_Event e;
+        if (SDL_WaitEventTimeout(&e, milliseconds))
+            Handle(e);
+    }
+
     private void Handle(in SDL_Event e)
     {
         switch ((SDL_EventType)e.type)
@@ -39,6 +47,7 @@ internal sealed unsafe class EventPump(SdlWindow window, PauseState pause)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: pause.FocusLost(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: pause.Minimised(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED: pause.Restored(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: pause.Exposed(); break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
                 _input.Add(InputEvent.Down(ToDrawable(e.button.x, e.button.y)));
                 break;

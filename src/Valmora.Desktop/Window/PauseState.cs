@@ -9,6 +9,8 @@ internal sealed class PauseState
     private bool _hadFocus;
     private bool _focused;
     private bool _minimised;
+    private bool _exposed;
+    private bool _repainted;
 
     public bool Paused => _minimised || (_hadFocus && !_focused);
 
@@ -21,4 +23,20 @@ internal sealed class PauseState
     public void Minimised() => _minimised = true;
 
     public void Restored() => _minimised = false;
+
+    /// <summary>The window system lost what the window showed and wants it drawn again.</summary>
+    public void Exposed() => _exposed = true;
+
+    /// <summary>
+    /// Whether a paused window must draw its last frame again: once as the pause starts, then only after an expose,
+    /// so a paused game costs nearly nothing.
+    /// </summary>
+    public bool TakeRepaint()
+    {
+        var paused = Paused;
+        var repaint = paused && (!_repainted || _exposed);
+        _repainted = paused;
+        _exposed = false;
+        return repaint;
+    }
 }

@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Threading.Tasks;
 
 namespace Valmora.Engine.Assets;
 
@@ -10,20 +12,33 @@ namespace Valmora.Engine.Assets;
 /// </summary>
 public static class AssetLoaders
 {
+    private static readonly HashSet<string> ReadableAtlases = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Task<Atlas>> Prefetched = new(StringComparer.Ordinal);
+
+    /// <summary>Keeps the pixels of the atlas's pages in memory after they are drawn, for code that reads them.</summary>
+    public static void KeepPixels(string atlasPath) => ReadableAtlases.Add(atlasPath);
+
+    /// <summary>
+    /// Starts reading an atlas on a worker thread for a screen that is about to need it, so that its load on the
+    /// main thread only picks it up. Main thread only; an atlas loaded already or on its way is left alone.
+    /// </summary>
+    public static void Prefetch(string path)
+    {
+        if (Prefetched.ContainsKey(path) || Resources.IsLoaded<Atlas>(path) || Resources.FindFile(path, AtlasData.Extension) is not { } file)
+            return;
+        var readable = ReadableAtlases.Contains(path);
+        Prefetched[path] = Task.Run(() => ReadAtlas(file, readable));
+    }
+
     public static Atlas? LoadAtlas(string path)
     {
         var file = Resources.FindFile(path, AtlasData.Extension);
         if (file == null)
             return null;
-        return Guard(file, () =>
-        {
-            AtlasData data;
-            using (var stream = File.OpenRead(file))
-                data = AtlasData.Read(stream);
-            var folder = Path.GetDirectoryName(file)!;
-            var pages = data.Pages.Select(page => LoadPage(Path.Combine(folder, page.File))).ToArray();
-            return new Atlas(data, pages);
-        });
+        if (Prefetched.Remove(path, out var fetched))
+            return Guard(file, () => fetched.GetAwaiter().GetResult());
+        var readable = ReadableAtlases.Contains(path);
+        return Guard(file, () => ReadAtlas(file, readable));
     }
 
     /// <summary>"Text/en" and so on.</summary>
@@ -48,10 +63,22 @@ public static class AssetLoaders
             : [];
     }
 
-    private static Texture2D LoadPage(string file)
+    private static Atlas ReadAtlas(string file, bool readable)
+    {
+        AtlasData data;
+        using (var stream = File.OpenRead(file))
+            data = AtlasData.Read(stream);
+        var folder = Path.GetDirectoryName(file)!;
+        var pages = data.Pages.Select(page => LoadPage(Path.Combine(folder, page.File), readable)).ToArray();
+        return new Atlas(data, pages);
+    }
+
+    private static Texture2D LoadPage(string file, bool readable)
     {
         using var stream = File.OpenRead(file);
-        return TexturePage.Read(stream).ToTexture(Path.GetFileNameWithoutExtension(file));
+        var page = TexturePage.ReadTexture(stream, Path.GetFileNameWithoutExtension(file));
+        page.Readable = readable;
+        return page;
     }
 
     private static T? Guard<T>(string file, Func<T> read)

@@ -30,15 +30,6 @@ public sealed class TexturePage
     /// <summary>Premultiplied RGBA, four bytes a texel, row 0 at the bottom.</summary>
     public byte[] Rgba { get; }
 
-    /// <summary>A texture holding these texels; both keep the bottom row first.</summary>
-    public Texture2D ToTexture(string name)
-    {
-        var texture = new Texture2D(Width, Height, TextureFormat.Rgba32, name);
-        MemoryMarshal.Cast<byte, Color32>(Rgba).CopyTo(texture.Pixels);
-        texture.Apply();
-        return texture;
-    }
-
     public void Write(Stream stream, CompressionLevel level = CompressionLevel.Fastest)
     {
         using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
@@ -54,16 +45,28 @@ public sealed class TexturePage
     /// <exception cref="InvalidDataException">The stream is not a texture file of this version.</exception>
     public static TexturePage Read(Stream stream)
     {
-        int width, height;
-        using (var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true))
-        {
-            FormatHeader.Read(reader, Magic, Version);
-            width = reader.ReadUInt16();
-            height = reader.ReadUInt16();
-        }
+        var (width, height) = ReadHeader(stream);
         var rgba = new byte[width * height * 4];
         using var inflate = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true);
         inflate.ReadExactly(rgba);
         return new TexturePage(width, height, rgba);
+    }
+
+    /// <summary>Reads a page straight into a texture's pixels, so a large page is never held twice while it loads.</summary>
+    public static Texture2D ReadTexture(Stream stream, string name)
+    {
+        var (width, height) = ReadHeader(stream);
+        var texture = new Texture2D(width, height, TextureFormat.Rgba32, name);
+        using var inflate = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true);
+        inflate.ReadExactly(MemoryMarshal.AsBytes(texture.Pixels));
+        texture.Apply();
+        return texture;
+    }
+
+    private static (int Width, int Height) ReadHeader(Stream stream)
+    {
+        using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+        FormatHeader.Read(reader, Magic, Version);
+        return (reader.ReadUInt16(), reader.ReadUInt16());
     }
 }

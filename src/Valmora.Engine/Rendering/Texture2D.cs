@@ -29,6 +29,15 @@ public sealed class Texture2D : EngineObject
 
     public bool PremultipliedAlpha { get; set; } = true;
 
+    /// <summary>
+    /// Whether the pixels stay in memory once the renderer holds its copy. Atlas pages let them go: nothing reads
+    /// them, and they would otherwise be kept twice.
+    /// </summary>
+    public bool Readable { get; set; } = true;
+
+    /// <summary>False once an unreadable texture has let its pixels go.</summary>
+    public bool HasPixels => _pixels.Length == Width * Height;
+
     /// <summary>Bumped by <see cref="Apply"/>; the renderer uploads when it changes.</summary>
     public int Version { get; private set; }
 
@@ -62,6 +71,15 @@ public sealed class Texture2D : EngineObject
     }
 
     public void Apply() => Version++;
+
+    /// <summary>The renderer holds a copy of the pixels now; an unreadable texture lets its own go.</summary>
+    public void Uploaded()
+    {
+        if (!Readable)
+        {
+            _pixels = [];
+        }
+    }
 
     /// <summary>
     /// Copies the pixels of <paramref name="source"/> (lower-left origin) from <see cref="RenderTexture.Active"/>, or
@@ -99,6 +117,11 @@ public sealed class Texture2D : EngineObject
 
     private int Index(int x, int y)
     {
+        if (!HasPixels)
+        {
+            throw new InvalidOperationException($"{Name} let its pixels go once uploaded; only a readable texture can be read.");
+        }
+
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
         {
             throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) lies outside {Width}x{Height}.");

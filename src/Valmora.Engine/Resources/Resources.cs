@@ -42,6 +42,9 @@ public static class Resources
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(path, build));
 
+    /// <summary>Whether the asset is loaded and alive, so a load would not read anything.</summary>
+    public static bool IsLoaded<T>(string path) => Cache.TryGetValue((typeof(T), path), out var cached) && cached.IsAlive();
+
     public static T? Load<T>(string path)
         where T : class
     {

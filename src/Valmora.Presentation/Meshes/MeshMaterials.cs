@@ -10,6 +10,8 @@ public static class MeshMaterials
 
     public static void Register()
     {
+        // The fog's picture is cut out of its atlas page's pixels when the fog first shows.
+        AssetLoaders.KeepPixels(ImagesAtlas);
         Resources.Register(ShurikenMesh.MaterialPath, Hole);
         Resources.Register(PolygonMesh.MaterialPath, () => new Material(Shader.Find(Shader.PolygonMesh), "PolygonMesh"));
         Resources.Register("Materials/RadialGradient", RadialGradient);

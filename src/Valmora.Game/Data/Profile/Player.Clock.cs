@@ -9,6 +9,7 @@ public sealed partial class Player
     public static readonly DateTime Unset = DateTime.MaxValue;
 
     private DateTime _safeUtcNow = Unset;
+    private DateTime _storedSafeUtcNow = Unset;
     private DateTime _nextQuestTime = Unset;
     private DateTime _brokerLastUse = Unset;
     private bool _firstLaunch;
@@ -32,8 +33,11 @@ public sealed partial class Player
             if (now >= _safeUtcNow)
             {
                 _safeUtcNow = now;
-                _dataRoot.SetInt64(ProfileKeys.LastDateTime, now.Ticks, true);
                 dirty = true;
+                // Screens read the clock every frame and a write to the tree allocates, so the tree follows it once a
+                // second, on the frame its shown seconds change; a save writes it exactly.
+                if (_storedSafeUtcNow == Unset || now.Ticks / TimeSpan.TicksPerSecond != _storedSafeUtcNow.Ticks / TimeSpan.TicksPerSecond)
+                    StoreSafeUtcNow();
             }
 
             return _safeUtcNow;
@@ -99,6 +103,15 @@ public sealed partial class Player
             _dataRoot.SetInt64(ProfileKeys.InGameTicks, value, true);
             dirty = true;
         }
+    }
+
+    /// <summary>Puts the game clock's latest instant in the tree, for the next run to start from.</summary>
+    private void StoreSafeUtcNow()
+    {
+        if (_safeUtcNow == Unset || _safeUtcNow == _storedSafeUtcNow)
+            return;
+        _storedSafeUtcNow = _safeUtcNow;
+        _dataRoot.SetInt64(ProfileKeys.LastDateTime, _safeUtcNow.Ticks, true);
     }
 
     /// <summary>Stored ticks as a UTC date-time; a damaged count outside the date-time range is held to its ends.</summary>

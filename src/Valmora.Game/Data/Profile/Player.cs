@@ -67,6 +67,7 @@ public sealed partial class Player
         if (!IsRealPlayer || !_isLoaded || !(dirty || force))
             return;
         Parts.SaveQuestProgress();
+        StoreSafeUtcNow();
         if (StorageOld.Save(_dataRoot, FILE_NAME))
             dirty = false;
     }
@@ -86,11 +87,16 @@ public sealed partial class Player
             _dataRoot.SetBoolean(key, value, true);
     }
 
-    private int ReadInt32(string key, int defaultValue) => Read(key, defaultValue, _dataRoot.GetInt32);
+    // The readers are made once: screens read the profile every frame, and a method group makes a new delegate each time.
+    private Func<string, int, int>? _getInt32;
+    private Func<string, long, long>? _getInt64;
+    private Func<string, bool, bool>? _getBoolean;
 
-    private long ReadInt64(string key, long defaultValue) => Read(key, defaultValue, _dataRoot.GetInt64);
+    private int ReadInt32(string key, int defaultValue) => Read(key, defaultValue, _getInt32 ??= _dataRoot.GetInt32);
 
-    private bool ReadBoolean(string key, bool defaultValue) => Read(key, defaultValue, _dataRoot.GetBoolean);
+    private long ReadInt64(string key, long defaultValue) => Read(key, defaultValue, _getInt64 ??= _dataRoot.GetInt64);
+
+    private bool ReadBoolean(string key, bool defaultValue) => Read(key, defaultValue, _getBoolean ??= _dataRoot.GetBoolean);
 
     /// <summary>
     /// A key that a damaged file left with another type reads as its default, with a warning, instead of failing

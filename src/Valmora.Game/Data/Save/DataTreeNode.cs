@@ -14,6 +14,11 @@ public partial class DataTreeNode
 {
     private static readonly char[] Separators = ['.', '/'];
 
+    /// <summary>Paths already cut into their keys; the callers never change the arrays.</summary>
+    private static readonly Dictionary<string, string[]> SplitPaths = new(StringComparer.Ordinal);
+
+    private const int MaxSplitPaths = 4096;
+
     private readonly OrderedDictionary<string, DataEntry> _entries = new(StringComparer.Ordinal);
 
     public int Count => _entries.Count;
@@ -119,9 +124,16 @@ public partial class DataTreeNode
     private static string CastMessage(DataTypes from, DataTypes to, string key) =>
         $"Invalid cast form '{TagName(from)}' to '{TagName(to)}' for '{key}'";
 
+    // Paths are nearly all constants read every frame; each is cut once. Main thread only, like the tree.
     private static string[] Split(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        return path.Split(Separators);
+        if (SplitPaths.TryGetValue(path, out var keys))
+            return keys;
+        if (SplitPaths.Count >= MaxSplitPaths)
+            SplitPaths.Clear();
+        keys = path.Split(Separators);
+        SplitPaths[path] = keys;
+        return keys;
     }
 }

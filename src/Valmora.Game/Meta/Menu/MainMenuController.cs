@@ -37,6 +37,15 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         BackButtonHelper.Instance.Add(this);
         GameSession.Current.State = GameSession.States.MainMenu;
         Load();
+        PrefetchReignAtlases();
+    }
+
+    // A reign opens from here; its big atlases are read on a worker meanwhile, so the first audience does not stall.
+    private static void PrefetchReignAtlases()
+    {
+        Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Gameplay);
+        Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.NPC);
+        Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Dialogs);
     }
 
     protected override void OnDestroy()
