@@ -75,18 +75,7 @@ public partial class SceneController : Component
     /// The game's one touch switch: the one on the controller's object, else the core object's, which the scene
     /// camera then leaves to govern the whole game (a second shared switch would keep touch on while this one is off).
     /// </summary>
-    public TouchInput? Input
-    {
-        get
-        {
-            if (!_input.IsAlive() && !IsShuttingDown)
-            {
-                _input = GetComponent<TouchInput>() ?? CoreTouchInput();
-            }
-
-            return _input.OrNull();
-        }
-    }
+    public TouchInput? Input => Lookup(ref _input, CoreTouchInput);
 
     /// <summary>The scene camera's saturation effect, looked up whenever none is stored.</summary>
     public SaturationEffect? GrayscaleEffect => _grayscaleEffect.IsAlive() ? _grayscaleEffect : _grayscaleEffect = GetComponent<SaturationEffect>();
@@ -153,12 +142,13 @@ public partial class SceneController : Component
     /// <summary>The touch switch on the core object, when there is one; the scene camera template shares it.</summary>
     internal static TouchInput? CoreTouchInput() => EngineScenes.FindComponent<Orvo.Game>()?.GetComponent<TouchInput>();
 
-    private T? Lookup<T>(ref T? stored)
+    /// <summary>The stored component while alive, else the one on the controller's object, else <paramref name="elsewhere"/>'s.</summary>
+    private T? Lookup<T>(ref T? stored, System.Func<T?>? elsewhere = null)
         where T : Component
     {
         if (!stored.IsAlive() && !IsShuttingDown)
         {
-            stored = GetComponent<T>();
+            stored = GetComponent<T>() ?? elsewhere?.Invoke();
         }
 
         return stored.OrNull();
