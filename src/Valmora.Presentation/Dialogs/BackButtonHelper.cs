@@ -20,6 +20,12 @@ public sealed class BackButtonHelper : Component
     /// <summary>Appends a catcher; the last added answers first. Duplicates are allowed.</summary>
     public void Add(IBackCatcher catcher) => _catchers.Add(catcher);
 
+    /// <summary>
+    /// Puts a scene's own screen beneath every catcher already there: whatever registered while the scene loaded (a
+    /// panel opened at launch, say) stands in front of the screen and answers first.
+    /// </summary>
+    public void AddScreen(IBackCatcher screen) => _catchers.Insert(0, screen);
+
     /// <summary>Removes the first occurrence of the catcher, if any.</summary>
     public void Free(IBackCatcher catcher) => _catchers.Remove(catcher);
 

@@ -34,7 +34,7 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         SwithToPage(MainMenuPages.General);
         Zarvik.SoundManager.Instance?.PlayMusic(Audio.MainMenuBgm);
         QuestControl.Instance.SetButtonVisible(true, true, false, null);
-        BackButtonHelper.Instance.Add(this);
+        BackButtonHelper.Instance.AddScreen(this);
         GameSession.Current.State = GameSession.States.MainMenu;
         Load();
         PrefetchReignAtlases();

@@ -93,7 +93,7 @@ public sealed partial class Gameplay : KGUI, IBackCatcher
     {
         QuestManager.Instance.RefreshQuest();
         Zarvik.SoundManager.Instance?.PlayMusic(global::Audio.MainBackBgm);
-        BackButtonHelper.Instance.Add(this);
+        BackButtonHelper.Instance.AddScreen(this);
     }
 
     private void OnBack()

@@ -1,7 +1,9 @@
 using System;
 using System.Numerics;
 using Pellan;
+using Valmora.Game.Tests.Playthrough;
 using Valmora.Game.Tests.Screens.Menu;
+using Valmora.Game.Tests.Screens.Shell;
 using Valmora.Testing;
 using Xunit;
 
@@ -132,6 +134,39 @@ public sealed class QuestPanelTests
             Assert.Equal("+30", play.Part<KText>("Back/Panel/RewardIcon/Reward").Text);
         });
     }
+
+    /// <summary>
+    /// The quest drawn at a launch slides out while the first screen loads; that screen registers for the back key
+    /// after the card, yet the key still puts the card away first and leaves the screen as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_puts_away_the_card_drawn_at_launch_before_the_screen_beneath_hears_it(bool reign) => Isolated.Run(
+        static play =>
+        {
+            var inReign = play.Data("reign") == 1;
+            if (inReign)
+            {
+                play.BootAudience(static s => s.Money = 3_000_000, closeQuestCard: false);
+            }
+            else
+            {
+                ShellStage.Install();
+                Player.RealPlayer.SkipTutorial();
+                play.Boot().Wait(2f);
+            }
+
+            Assert.True(QuestStage.Panel.ContentVisible, "a first launch draws a quest and shows it");
+
+            play.Back().Wait(MenuStage.Settled);
+
+            Assert.False(QuestStage.Panel.ContentVisible);
+            Assert.Null(SceneController.Instance!.DialogsPool.Current);
+            if (!inReign)
+                Assert.Equal(MainMenuPages.General, MenuStage.Menu.CurrentPageId);
+        },
+        QuestStage.WithData("reign", reign ? 1 : 0));
 
     [Theory]
     [InlineData(1, 2, 3, 4, "26:03:04")]
