@@ -81,6 +81,19 @@ public sealed class DialogsPool
         }
     }
 
+    /// <summary>
+    /// The core object's dialog camera draws the dialogs' layer too; it stands aside while the modal camera is up,
+    /// or every dialog, its shade over the screen included, would be drawn twice.
+    /// </summary>
+    private void SetCameraShown(bool shown)
+    {
+        Camera.SetActive(shown);
+        if (Valmora.Engine.Scenes.FindComponent<Orvo.Game>()?.DialogCamera.OrNull() is { } shared)
+        {
+            shared.Enabled = !shown;
+        }
+    }
+
     /// <summary>Shows the set-aside or next dialog, or ends the modal state when none is left.</summary>
     public void ShowNext(bool fast)
     {
@@ -88,13 +101,13 @@ public sealed class DialogsPool
         {
             _current = null;
             SceneController.Instance!.TouchEnabled = true;
-            Camera.SetActive(false);
+            SetCameraShown(false);
             return;
         }
 
         DialogsPoolEffects.Show();
         SceneController.Instance!.TouchEnabled = false;
-        Camera.SetActive(true);
+        SetCameraShown(true);
         if (Touch.IndexOf(_cameraLayer) > 0)
         {
             Touch.MoveLayer(_cameraLayer, 0);

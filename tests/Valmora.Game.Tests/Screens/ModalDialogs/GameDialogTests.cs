@@ -3,6 +3,7 @@ using System.Numerics;
 using Orvo;
 using Pellan;
 using Valmora.Engine;
+using Valmora.Game.Tests.Playthrough;
 using Valmora.Testing;
 using Xunit;
 using static Valmora.Game.Tests.Screens.ModalDialogs.DialogsStage;
@@ -30,6 +31,22 @@ public sealed class GameDialogTests
         }
 
         Assert.Equal([DialogResult.Cancel, DialogResult.Positive, DialogResult.Negative], answers);
+    });
+
+    /// <summary>One camera draws the dialogs' layer, a dialog up or not, so that nothing on it is drawn twice.</summary>
+    [Fact]
+    public void One_camera_draws_the_dialogs_layer_before_during_and_after_a_dialog() => Isolated.Run(static play =>
+    {
+        play.BootAudience(static s => s.Money = 3_000_000);
+        Assert.Equal(1, CamerasDrawingDialogs());
+
+        play.Back().Settle();
+        Assert.IsType<ExitGameDialog>(Pool.Current);
+        Assert.Equal(1, CamerasDrawingDialogs());
+
+        play.Back().Settle();
+        Assert.Null(Pool.Current);
+        Assert.Equal(1, CamerasDrawingDialogs());
     });
 
     [Fact]
@@ -213,4 +230,18 @@ public sealed class GameDialogTests
 
     private static string Sprite(string button) =>
         Valmora.Engine.Scenes.FindObject(button)!.GetComponent<SettingsButton>()!.NormalSpritePath;
+
+    private static int CamerasDrawingDialogs()
+    {
+        var cameras = new List<Camera>();
+        foreach (var scene in Valmora.Engine.Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                root.GetComponentsInChildren(cameras);
+        }
+
+        foreach (var root in Valmora.Engine.Scenes.KeptAcrossLoads.Roots)
+            root.GetComponentsInChildren(cameras);
+        return cameras.FindAll(static c => c.IsActiveAndEnabled && LayerMask.Contains(c.CullingMask, Pellan.Dialog.LAYER)).Count;
+    }
 }
