@@ -5,7 +5,8 @@ namespace Valmora.Bench;
 
 /// <summary>
 /// Plays by tapping where the game's buttons stand at 640 x 1136: the tutorial's "tap to continue", the audience
-/// tiles, the answers, the report's Continue, the menu's Rule! and the consent's accept, now and then anywhere.
+/// tiles, the answers, the report's Continue, the consul's button and the yes of its dialog, the menu's Rule! and
+/// the consent's accept, now and then anywhere.
 /// Never the menu button at the foot, which only asks to leave.
 /// </summary>
 internal sealed class FaultsPlayer(Random random)
@@ -18,6 +19,7 @@ internal sealed class FaultsPlayer(Random random)
         (320, 1020, 2),
         (320, 830, 1),
         (320, 920, 1),
+        (320, 985, 1), (450, 836, 1),
     ];
 
     private static readonly int TotalWeight = Sum();
