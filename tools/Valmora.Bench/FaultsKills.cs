@@ -14,6 +14,10 @@ internal static class FaultsKills
 {
     private static readonly string[] MomentNames = ["in play", "in a pause", "in a quit", "after an answer"];
 
+    /// <summary>The turn by which the first reign's tutorial is over, and the rounds of taps given to reach it.</summary>
+    private const int PastTutorial = 3;
+    private const int TutorialRounds = 25;
+
     public static void Run(FaultsBench bench)
     {
         var count = bench.Options.Kills;
@@ -34,11 +38,16 @@ internal static class FaultsKills
             return;
         }
 
-        // Through the tutorial and into the reign first, saved, so that the kills fall on turns that differ.
+        // Through the first reign's tutorial and into the reign, saved, so that the kills fall on turns that differ:
+        // a kill in the middle of the tutorial's first hints brings them all back at the relaunch.
         game.Tap(FaultsPlayer.Rule.X, FaultsPlayer.Rule.Y);
-        player.Play(game, 40);
-        game.PauseAndResume(TimeSpan.FromSeconds(10));
         var furthest = 0;
+        for (var round = 0; round < TutorialRounds && furthest < PastTutorial && !game.HasExited; round++)
+        {
+            player.Play(game, 40);
+            game.PauseAndResume(TimeSpan.FromSeconds(10));
+            furthest = FaultsSaves.Read(folder).ReignToLoad()?.Turns ?? 0;
+        }
 
         for (var kill = 1; kill <= count; kill++)
         {
