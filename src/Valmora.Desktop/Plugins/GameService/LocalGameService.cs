@@ -1,4 +1,6 @@
 using System;
+using System.Threading;
+using System.Threading.Tasks;
 using Valmora.Desktop.Plugins.Panels;
 using Valmora.Engine;
 
@@ -7,18 +9,22 @@ namespace Valmora.Desktop.Plugins.GameService;
 /// <summary>
 /// The desktop's org.orvo.gamecenter.googleplay.GameCenter: a game service on this machine only. It signs in the
 /// one local player on the frame after its start, keeps the scores in <see cref="LocalScores"/>, and answers every
-/// load and submit with a fresh request id at once and the reply on a later frame, as the phone's plug-in does.
-/// A submit's reply lists the scores the service now holds, so the game sees them synchronised.
+/// load and submit with a fresh request id at once and the reply on the next frame, as the phone's plug-in does.
+/// A submit's reply lists the scores the service now holds, so the game sees them synchronised. As on the phone,
+/// the replies are made off the main thread: on a worker that takes the requests one at a time in the order
+/// asked, so the file writes and the JSON never hold up a frame that has other work.
 /// </summary>
 internal sealed partial class LocalGameService : INativeClass
 {
     public const string ClassName = "org.orvo.gamecenter.googleplay.GameCenter";
     public const string LogClassName = "org.orvo.gamecenter.googleplay.Log";
 
+    private readonly Reply _reply = new();
     private NativeProxy? _listener;
     private LocalScores? _scores;
-    private bool _connected;
+    private volatile bool _connected;
     private int _nextRequestId;
+    private Task _lastReply = Task.CompletedTask;
 
     public object? Call(string method, object?[] args)
     {
@@ -60,11 +66,16 @@ internal sealed partial class LocalGameService : INativeClass
         LaterFrame.Run(() => _connected = true);
     }
 
-    /// <summary>Returns a fresh request id now and delivers the reply that <paramref name="reply"/> makes on a later frame.</summary>
+    /// <summary>
+    /// Returns a fresh request id now, has the worker make the reply after those asked before, and delivers it on
+    /// the next frame, waiting there only for what the worker has not finished yet.
+    /// </summary>
     private int Answer(string listenerMethod, Func<int, string> reply)
     {
         var requestId = _nextRequestId++;
-        LaterFrame.Run(() => _listener?.Invoke(listenerMethod, requestId, reply(requestId)));
+        var made = _lastReply.ContinueWith(_ => reply(requestId), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        _lastReply = made;
+        LaterFrame.Run(() => _listener?.Invoke(listenerMethod, requestId, made.GetAwaiter().GetResult()));
         return requestId;
     }
 
