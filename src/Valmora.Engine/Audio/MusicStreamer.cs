@@ -77,7 +77,7 @@ internal sealed class MusicStreamer : IDisposable
         // A clip still loading is not streamed yet: the next pump looks again.
         if (!playing || clip?.Ready is not { Encoded: { } encoded } sound)
         {
-            feed.Close();
+            Close(ref feed, slot);
             return;
         }
         if (feed.Generation != generation || feed.Reader is null)
@@ -85,9 +85,17 @@ internal sealed class MusicStreamer : IDisposable
         Fill(ref feed, loop);
     }
 
-    private void Open(ref Feed feed, int slot, int channels, byte[] encoded, int generation)
+    /// <summary>Ends a slot's stream and lets go of its ring, so a voice that streamed once holds no seconds of samples.</summary>
+    private void Close(ref Feed feed, int slot)
     {
         feed.Close();
+        if (Volatile.Read(ref _published[slot]) is not null)
+            Volatile.Write(ref _published[slot], null);
+    }
+
+    private void Open(ref Feed feed, int slot, int channels, byte[] encoded, int generation)
+    {
+        Close(ref feed, slot);
         feed.Reader = new VorbisReader(new MemoryStream(encoded, writable: false), closeOnDispose: true);
         feed.Generation = generation;
         feed.Ring = new StreamRing(generation, channels, AheadFrames);

@@ -7,7 +7,8 @@ namespace Pellan;
 /// <summary>
 /// Bomb shadows that cross the screen diagonally, down and to the left, during a war. While emission is on a bomb
 /// is spawned every <see cref="EmissionTime"/> seconds on a line above the top edge, never on top of a falling one;
-/// the bombs are pooled, and the pool grows when it runs dry but never shrinks.
+/// the bombs are pooled, and the pool grows when it runs dry but never shrinks. The effect moves its bombs itself, so
+/// a war's frames allocate nothing while the bombs fall.
 /// </summary>
 public class FallingBombsEffect : KGUI
 {
@@ -15,8 +16,9 @@ public class FallingBombsEffect : KGUI
     private const int InitialBombs = 5;
     private const int PlaceTries = 3;
 
-    private readonly Queue<KSprite> _pool = new();
+    private readonly Queue<Fall> _pool = new();
     private readonly List<KSprite> _spawned = [];
+    private readonly List<Fall> _falling = [];
     private float _emissionTimer;
     private bool _emissionEnabled;
     private Vector3 _actionOffset;
@@ -81,6 +83,7 @@ public class FallingBombsEffect : KGUI
 
     protected override void OnUpdate()
     {
+        MoveFalling(Time.Delta);
         if (!_emissionEnabled)
         {
             return;
@@ -99,7 +102,7 @@ public class FallingBombsEffect : KGUI
         }
     }
 
-    private KSprite CreateBomb()
+    private Fall CreateBomb()
     {
         var o = new SceneObject("bomb");
         o.Transform.SetParent(transform, keepWorldPlacement: false);
@@ -109,7 +112,7 @@ public class FallingBombsEffect : KGUI
         bomb.ActionsLocalMode = true;
         bomb.Color = Faded(_color);
         BombSize = bomb.Size;
-        return bomb;
+        return new Fall(bomb);
     }
 
     /// <summary>Up to three random places on the spawn line; null when each lies on a falling bomb.</summary>
@@ -144,23 +147,42 @@ public class FallingBombsEffect : KGUI
 
     private void Spawn(Vector3 place)
     {
-        var bomb = _pool.Count > 0 ? _pool.Dequeue() : CreateBomb();
+        var fall = _pool.Count > 0 ? _pool.Dequeue() : CreateBomb();
+        var bomb = fall.Bomb;
         bomb.Color = _color;
         bomb.transform.LocalPosition = place;
         _spawned.Add(bomb);
         bomb.SceneObject.SetActive(true);
-        var seconds = Duration + global::Help.Random.Next(4);
-        bomb.RunAction(new ActionSequence(
-            new ActionPositionTo(place + _actionOffset, seconds),
-            ActionCalls.Of(() => Return(bomb))));
+        fall.From = place;
+        fall.Seconds = System.MathF.Max(Duration + global::Help.Random.Next(4), float.Epsilon);
+        fall.Elapsed = 0f;
+        _falling.Add(fall);
     }
 
-    private void Return(KSprite bomb)
+    /// <summary>Moves each falling bomb along its line at a steady speed; one that reached its end returns to the pool.</summary>
+    private void MoveFalling(float dt)
     {
+        for (var i = _falling.Count - 1; i >= 0; i--)
+        {
+            var fall = _falling[i];
+            fall.Elapsed += dt;
+            var progress = System.MathF.Min(1f, fall.Elapsed / fall.Seconds);
+            fall.Bomb.transform.LocalPosition = fall.From + (_actionOffset * progress);
+            if (progress >= 1f)
+            {
+                _falling.RemoveAt(i);
+                Return(fall);
+            }
+        }
+    }
+
+    private void Return(Fall fall)
+    {
+        var bomb = fall.Bomb;
         bomb.Color = Faded(bomb.Color);
         bomb.SceneObject.SetActive(false);
         _spawned.Remove(bomb);
-        _pool.Enqueue(bomb);
+        _pool.Enqueue(fall);
     }
 
     private void FadeSpawned()
@@ -174,4 +196,16 @@ public class FallingBombsEffect : KGUI
     }
 
     private static Color Faded(Color c) => new(c.R, c.G, c.B, 0f);
+
+    /// <summary>A pooled bomb and, while it falls, where it set out from, how long its fall lasts and how far it is.</summary>
+    private sealed class Fall(KSprite bomb)
+    {
+        public KSprite Bomb { get; } = bomb;
+
+        public Vector3 From { get; set; }
+
+        public float Seconds { get; set; }
+
+        public float Elapsed { get; set; }
+    }
 }

@@ -80,14 +80,14 @@ public abstract partial class GameCenter
         var submit = new SyncOperationContext();
         if (_achievementsLoaded)
         {
-            var pending = new List<GcAchievement>();
+            var pending = new List<GcAchievement>(_achievements.Count);
             yield return CollectPending(_achievements, pending);
             submit.Achievements.Collection = [.. pending];
         }
 
         if (_leaderboardsLoaded)
         {
-            var pending = new List<GcLeaderboard>();
+            var pending = new List<GcLeaderboard>(_leaderboards.Count);
             yield return CollectPending(_leaderboards, pending);
             submit.Leaderboards.Collection = [.. pending];
         }

@@ -56,6 +56,7 @@ public class GameThemesTests
         var fire = Source("SFX", Resources.Load<AudioClip>("Audio/SFX/fire_loop")!);
         Assert.True(fire.Clip!.IsStreamed);
         Assert.False(Resources.Load<AudioClip>("Audio/SFX/ui_click")!.IsStreamed);
+        Assert.True(Resources.Load<AudioClip>("Audio/SFX/Endings/NoMoney00")!.IsStreamed, "an ending, heard once a reign, keeps no samples");
         fire.Play();
 
         var heard = Render(fire.Clip.Length + 1f);

@@ -1,4 +1,7 @@
 using System;
+using System.Collections.Generic;
+using System.Threading;
+using System.Threading.Tasks;
 using Valmora.Desktop.Plugins.Panels;
 using Valmora.Engine;
 
@@ -8,17 +11,27 @@ namespace Valmora.Desktop.Plugins.GameService;
 /// The desktop's org.orvo.gamecenter.googleplay.GameCenter: a game service on this machine only. It signs in the
 /// one local player on the frame after its start, keeps the scores in <see cref="LocalScores"/>, and answers every
 /// load and submit with a fresh request id at once and the reply on a later frame, as the phone's plug-in does.
-/// A submit's reply lists the scores the service now holds, so the game sees them synchronised.
+/// A submit's reply lists the scores the service now holds, so the game sees them synchronised. As on the phone,
+/// the replies are made off the main thread, on a worker that takes the requests one at a time in the order
+/// asked, so the file writes and the JSON never hold up a frame; they are delivered in that order.
 /// </summary>
 internal sealed partial class LocalGameService : INativeClass
 {
     public const string ClassName = "org.orvo.gamecenter.googleplay.GameCenter";
     public const string LogClassName = "org.orvo.gamecenter.googleplay.Log";
 
+    /// <summary>Frames a reply may take at most, half a second at the game's pace; a slower worker is waited for.</summary>
+    private const int MostReplyFrames = 30;
+
+    private readonly Reply _reply = new();
+    private readonly Queue<PendingReply> _pending = new();
     private NativeProxy? _listener;
     private LocalScores? _scores;
-    private bool _connected;
+    private volatile bool _connected;
     private int _nextRequestId;
+    private Task _lastReply = Task.CompletedTask;
+    private System.Action? _deliver;
+    private bool _deliveryQueued;
 
     public object? Call(string method, object?[] args)
     {
@@ -60,12 +73,50 @@ internal sealed partial class LocalGameService : INativeClass
         LaterFrame.Run(() => _connected = true);
     }
 
-    /// <summary>Returns a fresh request id now and delivers the reply that <paramref name="reply"/> makes on a later frame.</summary>
+    /// <summary>Returns a fresh request id now and has the worker make the reply after those asked before.</summary>
     private int Answer(string listenerMethod, Func<int, string> reply)
     {
         var requestId = _nextRequestId++;
-        LaterFrame.Run(() => _listener?.Invoke(listenerMethod, requestId, reply(requestId)));
+        var made = _lastReply.ContinueWith(_ => reply(requestId), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        _lastReply = made;
+        _pending.Enqueue(new PendingReply(listenerMethod, requestId, made, Time.FrameCount + MostReplyFrames));
+        QueueDelivery();
         return requestId;
+    }
+
+    private void QueueDelivery()
+    {
+        if (_deliveryQueued)
+        {
+            return;
+        }
+
+        _deliveryQueued = true;
+        LaterFrame.Run(_deliver ??= DeliverReady);
+    }
+
+    /// <summary>
+    /// From the frame after a request on, delivers the replies the worker has made, in the order asked; one not
+    /// made yet holds back those after it, and once it is due the frame waits for it.
+    /// </summary>
+    private void DeliverReady()
+    {
+        _deliveryQueued = false;
+        try
+        {
+            while (_pending.TryPeek(out var next) && (next.Reply.IsCompleted || Time.FrameCount >= next.DueFrame))
+            {
+                _pending.Dequeue();
+                _listener?.Invoke(next.Method, next.RequestId, next.Reply.GetAwaiter().GetResult());
+            }
+        }
+        finally
+        {
+            if (_pending.Count > 0)
+            {
+                QueueDelivery();
+            }
+        }
     }
 
     // The view opens on the frame after the call, drawn from what the service holds then; its close is reported
@@ -86,6 +137,9 @@ internal sealed partial class LocalGameService : INativeClass
         });
         return requestId;
     }
+
+    /// <summary>A reply on its way: the listener's method, the request it answers, the worker's making of it, and the last frame it may take.</summary>
+    private sealed record PendingReply(string Method, int RequestId, Task<string> Reply, int DueFrame);
 
     private static string[] Strings(object?[] args, int index) => args.Length > index ? args[index] as string[] ?? [] : [];
 

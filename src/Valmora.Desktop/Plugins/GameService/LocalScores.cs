@@ -1,4 +1,5 @@
 using System;
+using System.Buffers;
 using System.Collections.Generic;
 using System.IO;
 using System.Text.Json;
@@ -20,10 +21,15 @@ internal sealed class LocalScores
 
     private readonly string _path;
 
-    private LocalScores(string path) => _path = path;
+    // One buffer serves every write of the file.
+    private readonly ArrayBufferWriter<byte> _content = new(4096);
 
-    private Dictionary<string, int> _achievements = new(StringComparer.Ordinal);
-    private Dictionary<string, long> _leaderboards = new(StringComparer.Ordinal);
+    // Filled as the file is read at the start, then only ever replaced whole, so the main thread may read what a
+    // write on the service's worker has just made held.
+    private volatile Dictionary<string, int> _achievements = new(StringComparer.Ordinal);
+    private volatile Dictionary<string, long> _leaderboards = new(StringComparer.Ordinal);
+
+    private LocalScores(string path) => _path = path;
 
     public IReadOnlyDictionary<string, int> Achievements => _achievements;
 
@@ -42,7 +48,8 @@ internal sealed class LocalScores
     /// </summary>
     public bool TryReplace(Dictionary<string, int>? achievements, Dictionary<string, long>? leaderboards)
     {
-        if (!TryWrite(Serialize(achievements ?? _achievements, leaderboards ?? _leaderboards)))
+        Serialize(achievements ?? _achievements, leaderboards ?? _leaderboards);
+        if (!TryWrite(_content.WrittenSpan))
         {
             return false;
         }
@@ -52,7 +59,7 @@ internal sealed class LocalScores
         return true;
     }
 
-    private bool TryWrite(byte[] content)
+    private bool TryWrite(ReadOnlySpan<byte> content)
     {
         var temporary = _path + ".tmp";
         try
@@ -121,30 +128,26 @@ internal sealed class LocalScores
         }
     }
 
-    private static byte[] Serialize(Dictionary<string, int> achievements, Dictionary<string, long> leaderboards)
+    private void Serialize(Dictionary<string, int> achievements, Dictionary<string, long> leaderboards)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        _content.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(_content, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        writer.WriteNumber("format", Format);
+        writer.WriteStartObject("achievements");
+        foreach (var (id, score) in achievements)
         {
-            writer.WriteStartObject();
-            writer.WriteNumber("format", Format);
-            writer.WriteStartObject("achievements");
-            foreach (var (id, score) in achievements)
-            {
-                writer.WriteNumber(id, score);
-            }
-
-            writer.WriteEndObject();
-            writer.WriteStartObject("leaderboards");
-            foreach (var (id, score) in leaderboards)
-            {
-                writer.WriteNumber(id, score);
-            }
-
-            writer.WriteEndObject();
-            writer.WriteEndObject();
+            writer.WriteNumber(id, score);
         }
 
-        return buffer.ToArray();
+        writer.WriteEndObject();
+        writer.WriteStartObject("leaderboards");
+        foreach (var (id, score) in leaderboards)
+        {
+            writer.WriteNumber(id, score);
+        }
+
+        writer.WriteEndObject();
+        writer.WriteEndObject();
     }
 }
