@@ -105,6 +105,7 @@ public sealed partial class QuestControl
     {
         _inProgress = true;
         _back.SceneObject.SetActive(true);
+        UpdateTimer();
         BackButtonHelper.Instance.Add(this);
         if (checkQuest)
             Manager.CheckQuest();

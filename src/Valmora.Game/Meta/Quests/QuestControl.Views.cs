@@ -113,9 +113,14 @@ public sealed partial class QuestControl
 
     private static void Nudge(KGUI row, Vector3 by) => row.transform.LocalPosition += by;
 
-    /// <summary>The time left, written only when its whole seconds change.</summary>
+    /// <summary>
+    /// The time left, written only when its whole seconds change and while the card is out or sliding: put away,
+    /// only its tab shows, and a text made every second for nobody would be made for nothing.
+    /// </summary>
     private void UpdateTimer()
     {
+        if (!_visible && !_inProgress)
+            return;
         var left = Manager.TimeLeft;
         if (left < TimeSpan.Zero)
             left = TimeSpan.Zero;

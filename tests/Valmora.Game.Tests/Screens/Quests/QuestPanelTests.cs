@@ -168,6 +168,21 @@ public sealed class QuestPanelTests
         },
         QuestStage.WithData("reign", reign ? 1 : 0));
 
+    /// <summary>Put away, the card leaves its clock be; it shows the time left as soon as it comes out again.</summary>
+    [Fact]
+    public void The_card_shows_the_time_left_as_it_comes_out_however_long_it_was_put_away() => Isolated.Run(static play =>
+    {
+        play.OpenMenu();
+        Player.RealPlayer.IsQuestTutorial = false;
+        Assert.False(QuestStage.Panel.ContentVisible);
+        play.Wait(65f);
+
+        play.Tap(play.Tab()).Step();
+
+        var left = TimeSpan.FromSeconds((long)QuestStage.Manager.TimeLeft.TotalSeconds);
+        Assert.Equal(QuestControl.FormatTime(left), play.Part<KText>("Back/Panel/Timer").Text);
+    });
+
     [Theory]
     [InlineData(1, 2, 3, 4, "26:03:04")]
     [InlineData(4, 4, 0, 0, "100:00:00")]
