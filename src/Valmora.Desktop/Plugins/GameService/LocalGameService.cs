@@ -9,8 +9,9 @@ namespace Valmora.Desktop.Plugins.GameService;
 
 /// <summary>
 /// The desktop's org.orvo.gamecenter.googleplay.GameCenter: a game service on this machine only. It signs in the
-/// one local player on the frame after its start, keeps the scores in <see cref="LocalScores"/>, and answers every
-/// load and submit with a fresh request id at once and the reply on a later frame, as the phone's plug-in does.
+/// one local player as it starts (there is nobody to wait for), keeps the scores in <see cref="LocalScores"/>, and
+/// answers every load and submit with a fresh request id at once and the reply on a later frame, as the phone's
+/// plug-in does.
 /// A submit's reply lists the scores the service now holds, so the game sees them synchronised. As on the phone,
 /// the replies are made off the main thread, on a worker that takes the requests one at a time in the order
 /// asked, so the file writes and the JSON never hold up a frame; they are delivered in that order.
@@ -70,7 +71,7 @@ internal sealed partial class LocalGameService : INativeClass
     private void Start()
     {
         _scores ??= LocalScores.Open(Application.StorageFolder);
-        LaterFrame.Run(() => _connected = true);
+        _connected = true;
     }
 
     /// <summary>Returns a fresh request id now and has the worker make the reply after those asked before.</summary>
