@@ -30,14 +30,12 @@ public sealed partial class Player
             var now = (WallClock ?? Application.Clock).GetUtcNow().UtcDateTime;
             if (_safeUtcNow == Unset)
                 _safeUtcNow = FromTicks(ReadInt64(ProfileKeys.LastDateTime, now.Ticks));
+            // Screens read the clock every frame and a write to the tree allocates, so the tree takes the instant
+            // when the profile is saved, the one time it is read from there.
             if (now >= _safeUtcNow)
             {
                 _safeUtcNow = now;
                 dirty = true;
-                // Screens read the clock every frame and a write to the tree allocates, so the tree follows it once a
-                // second, on the frame its shown seconds change; a save writes it exactly.
-                if (_storedSafeUtcNow == Unset || now.Ticks / TimeSpan.TicksPerSecond != _storedSafeUtcNow.Ticks / TimeSpan.TicksPerSecond)
-                    StoreSafeUtcNow();
             }
 
             return _safeUtcNow;

@@ -15,6 +15,7 @@ public sealed class PlayerClockTests
         var wall = new SettableClock();
         Player.WallClock = wall;
         var player = Player.RealPlayer;
+        player.EnsureLoaded();
         var start = player.SafeUtcNow;
         Assert.Equal(wall.Now.UtcDateTime, start);
 
@@ -26,6 +27,7 @@ public sealed class PlayerClockTests
 
         wall.Now = start.AddMinutes(1);
         Assert.Equal(start.AddMinutes(1), player.SafeUtcNow);
+        player.SaveToFile();
         Assert.Equal(start.AddMinutes(1).Ticks, player.DataRoot.GetInt64(ProfileKeys.LastDateTime, 0));
         Assert.Equal(DateTimeKind.Utc, player.SafeUtcNow.Kind);
     });
