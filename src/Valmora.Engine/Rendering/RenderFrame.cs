@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Runtime.InteropServices;
 
 namespace Valmora.Engine;
 
@@ -12,6 +14,7 @@ public sealed class RenderFrame
     private int[] _indices = new int[6144];
     private DrawBatch[] _batches = new DrawBatch[64];
     private CameraPass[] _passes = new CameraPass[4];
+    private readonly List<Texture2D> _upcoming = [];
 
     /// <summary>The drawable size the passes' viewports refer to.</summary>
     public PixelSize ScreenSize { get; internal set; }
@@ -33,8 +36,23 @@ public sealed class RenderFrame
 
     public ReadOnlySpan<CameraPass> Passes => _passes.AsSpan(0, PassCount);
 
+    /// <summary>
+    /// Textures the game will draw soon, in the order asked, which the renderer may copy ahead of their first draw.
+    /// They stay listed, across frames, until destroyed; the renderer passes over those it holds already.
+    /// </summary>
+    public ReadOnlySpan<Texture2D> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
+
+    internal void Preload(Texture2D texture)
+    {
+        if (!_upcoming.Contains(texture))
+        {
+            _upcoming.Add(texture);
+        }
+    }
+
     internal void Clear()
     {
+        _upcoming.RemoveAll(static t => t.IsDestroyed);
         VertexCount = 0;
         IndexCount = 0;
         BatchCount = 0;
