@@ -51,6 +51,19 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
         }
     }
 
+    /// <summary>Lets go the copies of parked textures that can be made again from their texel sources.</summary>
+    public void Drop(ReadOnlySpan<Texture2D> parked)
+    {
+        foreach (var texture in parked)
+        {
+            if (texture.Texels is not null && _entries.Remove(texture, out var entry))
+            {
+                entry.Reader?.Dispose();
+                gl.DeleteTexture(entry.Id);
+            }
+        }
+    }
+
     /// <summary>Frees the GL copies of destroyed textures.</summary>
     public void Collect()
     {

@@ -31,6 +31,21 @@ public static class AssetLoaders
             Graphics.Preload(page);
     }
 
+    /// <summary>
+    /// The screens that draw a loaded atlas are gone for a while: the renderer lets the copies of its pages go and
+    /// reads them again from their files when one is next drawn. Pages that keep their pixels are left alone.
+    /// </summary>
+    public static void Park(string path)
+    {
+        if (!Resources.IsLoaded<Atlas>(path))
+            return;
+        foreach (var page in Resources.Load<Atlas>(path)!.Pages)
+        {
+            if (page.Texels is not null)
+                Graphics.Park(page);
+        }
+    }
+
     public static Atlas? LoadAtlas(string path)
     {
         var file = Resources.FindFile(path, AtlasData.Extension);

@@ -25,4 +25,10 @@ public static class Graphics
     /// one drawn before it is all copied is finished at once.
     /// </summary>
     public static void Preload(Texture2D texture) => World.Current.Rendering.Frame.Preload(texture);
+
+    /// <summary>
+    /// Tells the renderer the game will not draw a texture for a while, so it may let its copy go; a texture read
+    /// from a texel source is copied again when next drawn or preloaded.
+    /// </summary>
+    public static void Park(Texture2D texture) => World.Current.Rendering.Frame.Park(texture);
 }

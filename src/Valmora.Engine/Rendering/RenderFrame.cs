@@ -15,6 +15,7 @@ public sealed class RenderFrame
     private DrawBatch[] _batches = new DrawBatch[64];
     private CameraPass[] _passes = new CameraPass[4];
     private readonly List<Texture2D> _upcoming = [];
+    private readonly List<Texture2D> _parked = [];
 
     /// <summary>The drawable size the passes' viewports refer to.</summary>
     public PixelSize ScreenSize { get; internal set; }
@@ -42,17 +43,34 @@ public sealed class RenderFrame
     /// </summary>
     public ReadOnlySpan<Texture2D> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
 
+    /// <summary>
+    /// Textures the game will not draw for a while, whose copies the renderer may drop and make again from their
+    /// texel sources when they are next drawn or preloaded. They stay listed, across frames, until then.
+    /// </summary>
+    public ReadOnlySpan<Texture2D> Parked => CollectionsMarshal.AsSpan(_parked);
+
     internal void Preload(Texture2D texture)
     {
+        _parked.Remove(texture);
         if (!_upcoming.Contains(texture))
         {
             _upcoming.Add(texture);
         }
     }
 
+    internal void Park(Texture2D texture)
+    {
+        _upcoming.Remove(texture);
+        if (!_parked.Contains(texture))
+        {
+            _parked.Add(texture);
+        }
+    }
+
     internal void Clear()
     {
         _upcoming.RemoveAll(static t => t.IsDestroyed);
+        _parked.RemoveAll(static t => t.IsDestroyed);
         VertexCount = 0;
         IndexCount = 0;
         BatchCount = 0;
@@ -77,6 +95,11 @@ public sealed class RenderFrame
 
     internal void AddBatch(in DrawBatch batch)
     {
+        if (_parked.Count > 0 && batch.Texture is { } texture)
+        {
+            _parked.Remove(texture);
+        }
+
         Grow(ref _batches, BatchCount + 1);
         _batches[BatchCount++] = batch;
     }

@@ -10,7 +10,8 @@ namespace Valmora.Desktop.Tests.Pictures;
 
 /// <summary>
 /// A page that holds no pixels, read from its source a band of rows at a time: the renderer copies one band a frame
-/// ahead of the page's first draw, and a draw that comes before the copy is whole finishes it from where it was.
+/// ahead of the page's first draw, a draw that comes before the copy is whole finishes it from where it was, and a
+/// parked page's copy goes until it is drawn again.
 /// </summary>
 public class BandedCopyTests
 {
@@ -41,6 +42,33 @@ public class BandedCopyTests
         Assert.Equal(1, source.Opened);
         Assert.Equal(page.Width * page.Height, source.Read);
         Assert.True(source.Closed);
+    }
+
+    [Fact]
+    public void A_parked_page_lets_its_copy_go_and_is_read_again_when_next_drawn()
+    {
+        using var play = Play.Start(new PlayOptions());
+        var source = new BandSource();
+        var page = new Texture2D(Side, Side * Bands.Length, source, "Banded");
+        var sprites = AddScene(page);
+        sprites.SetActive(true);
+        play.Host.WindowSize = new PixelSize(640, 1136);
+        play.Step();
+        using var gl = GlSnapshot.Open(640, 1136);
+        gl.Draw(play.World.LastFrame);
+
+        sprites.SetActive(false);
+        Graphics.Park(page);
+        play.Step();
+        gl.Draw(play.World.LastFrame);
+        sprites.SetActive(true);
+        play.Step();
+        var picture = gl.Draw(play.World.LastFrame);
+
+        Assert.Equal(2, source.Opened);
+        Assert.Empty(play.World.LastFrame.Parked.ToArray());
+        for (var band = 0; band < Bands.Length; band++)
+            Assert.Equal(Bands[band], picture.GetPixel(100 + (band * 150), 568));
     }
 
     private static SceneObject AddScene(Texture2D page)
@@ -74,6 +102,7 @@ public class BandedCopyTests
         public ITexelReader Open()
         {
             Opened++;
+            Read = 0;
             return new Reader(this);
         }
 

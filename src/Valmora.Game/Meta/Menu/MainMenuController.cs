@@ -48,10 +48,12 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Dialogs);
     }
 
+    // A reign draws nothing of the menu's atlas; its copy goes until the menu comes back.
     protected override void OnDestroy()
     {
         base.OnDestroy();
         BackButtonHelper.Instance.Free(this);
+        Valmora.Engine.Assets.AssetLoaders.Park(Atlases.MainMenu);
     }
 
     private void AddBackground()
