@@ -40,7 +40,7 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         PrefetchReignAtlases();
     }
 
-    // A reign opens from here; its big atlases are copied to the renderer while the menu rests, so the first audience does not stall.
+    // A reign opens from here; its big atlases reach the GPU while the menu rests, so the first audience does not stall.
     private static void PrefetchReignAtlases()
     {
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Gameplay);
