@@ -28,8 +28,7 @@ public sealed class EngineLoadingTests : System.IDisposable
                 play.ExpectError("ru.vstr");
                 var atlas = Resources.Load<Atlas>("Atlases/Dialogs/Dialogs")!;
                 var back = atlas.Find("Back")!;
-                var texel = atlas.PageOf(back).GetPixel(back.Texels.X, back.Texels.Y);
-                Assert.Equal(new Color32(255, 0, 0, 255), texel);
+                Assert.Equal(new Color32(255, 0, 0, 255), TexelOf(atlas.PageOf(back), back.Texels.X, back.Texels.Y));
                 Assert.Same(atlas, Resources.Load<Atlas>("Atlases/Dialogs/Dialogs"));
                 Assert.Equal("Loading", Resources.Load<StringTable>("Text/en")!.Get("Game.Loading"));
                 Assert.Null(Resources.Load<StringTable>("Text/ru"));
@@ -42,7 +41,7 @@ public sealed class EngineLoadingTests : System.IDisposable
     }
 
     [Fact]
-    public void Atlas_pages_let_their_pixels_go_once_drawn_unless_code_asked_to_read_them()
+    public void Atlas_pages_hold_no_pixels_unless_code_asked_to_read_them()
     {
         _fixture
             .Write("art/Dialogs/sprites.tsv", AssetFixture.Header + "Back\t20\t10\t0.5,0.5\t0.1,0.1,0.1,0.1\t-\n")
@@ -55,9 +54,9 @@ public sealed class EngineLoadingTests : System.IDisposable
             {
                 var atlas = Resources.Load<Atlas>("Atlases/Dialogs/Dialogs")!;
                 var page = atlas.PageOf(atlas.Find("Back")!);
-                page.Uploaded();
                 Assert.False(page.HasPixels);
                 Assert.Throws<System.InvalidOperationException>(() => page.GetPixel(0, 0));
+                Assert.NotNull(page.Texels);
             },
             options);
         Isolated.Run(
@@ -68,9 +67,19 @@ public sealed class EngineLoadingTests : System.IDisposable
                 var back = atlas.Find("Back")!;
                 var page = atlas.PageOf(back);
                 page.Uploaded();
+                Assert.Null(page.Texels);
                 Assert.Equal(new Color32(255, 0, 0, 255), page.GetPixel(back.Texels.X, back.Texels.Y));
             },
             options);
+    }
+
+    /// <summary>A texel of a page that holds none, read from its file as the renderer reads it.</summary>
+    private static Color32 TexelOf(Texture2D page, int x, int y)
+    {
+        var texels = new Color32[page.Width * page.Height];
+        using (var reader = page.Texels!.Open())
+            Assert.Equal(texels.Length, reader.Read(texels));
+        return texels[(y * page.Width) + x];
     }
 
     public void Dispose() => _fixture.Dispose();

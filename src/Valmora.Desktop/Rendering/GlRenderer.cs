@@ -50,6 +50,8 @@ internal sealed unsafe class GlRenderer : IDisposable
             else
                 DrawPass(frame, pass, pass.Viewport);
         }
+        _textures.Drop(frame.Parked);
+        _textures.Preload(frame.Upcoming);
         if (++_frames % 300 == 0)
             _textures.Collect();
     }

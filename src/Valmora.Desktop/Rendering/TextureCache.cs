@@ -7,12 +7,17 @@ namespace Valmora.Desktop.Rendering;
 
 /// <summary>
 /// GL copies of engine textures, uploaded again whenever <see cref="Texture2D.Apply"/> bumped the version;
-/// linear filtering, clamped edges, no mipmaps (art is baked at twice its drawn size).
+/// linear filtering, clamped edges, no mipmaps (art is baked at twice its drawn size). A copy is filled a band of
+/// rows at a time: upcoming textures a band a frame, ahead of their first draw, which finishes whatever is left.
 /// </summary>
 internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposable
 {
+    /// <summary>Texels copied for upcoming textures in one frame: 4 MiB, a few milliseconds in software.</summary>
+    private const int BandTexels = 1 << 20;
+
     private readonly Dictionary<Texture2D, Entry> _entries = [];
     private readonly List<Texture2D> _dead = [];
+    private Color32[]? _band;
     private uint _white;
 
     /// <summary>The GL copies held, the white one aside.</summary>
@@ -27,13 +32,36 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
             gl.BindTexture(TextureTarget.Texture2D, White());
             return true;
         }
-        if (!_entries.TryGetValue(texture, out var entry))
-            entry = new Entry(Create(), -1, 0, 0);
-        gl.BindTexture(TextureTarget.Texture2D, entry.Id);
-        if (entry.Version != texture.Version || entry.Width != texture.Width || entry.Height != texture.Height)
-            entry = Upload(texture, entry);
-        _entries[texture] = entry;
+        Fill(texture, int.MaxValue);
         return texture.PremultipliedAlpha;
+    }
+
+    /// <summary>Copies one band of the first upcoming texture not yet held whole, leaving it bound.</summary>
+    public void Preload(ReadOnlySpan<Texture2D> upcoming)
+    {
+        foreach (var texture in upcoming)
+        {
+            if (texture.IsDestroyed || texture.Width == 0 || texture.Height == 0)
+                continue;
+            if (_entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version && entry.Rows == entry.Height)
+                continue;
+            gl.ActiveTexture(TextureUnit.Texture0);
+            Fill(texture, BandRows(texture.Width));
+            return;
+        }
+    }
+
+    /// <summary>Lets go the copies of parked textures that can be made again from their texel sources.</summary>
+    public void Drop(ReadOnlySpan<Texture2D> parked)
+    {
+        foreach (var texture in parked)
+        {
+            if (texture.Texels is not null && _entries.Remove(texture, out var entry))
+            {
+                entry.Reader?.Dispose();
+                gl.DeleteTexture(entry.Id);
+            }
+        }
     }
 
     /// <summary>Frees the GL copies of destroyed textures.</summary>
@@ -43,6 +71,7 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
         {
             if (texture.IsDestroyed)
             {
+                entry.Reader?.Dispose();
                 gl.DeleteTexture(entry.Id);
                 _dead.Add(texture);
             }
@@ -55,26 +84,70 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
     public void Dispose()
     {
         foreach (var entry in _entries.Values)
+        {
+            entry.Reader?.Dispose();
             gl.DeleteTexture(entry.Id);
+        }
         if (_white != 0)
             gl.DeleteTexture(_white);
     }
 
-    private Entry Upload(Texture2D texture, Entry entry)
+    /// <summary>Binds the texture's copy and fills up to <paramref name="rows"/> more of its rows.</summary>
+    private void Fill(Texture2D texture, int rows)
     {
-        if (!texture.HasPixels)
-            return entry;
-        fixed (Color32* pixels = texture.Pixels)
+        if (!_entries.TryGetValue(texture, out var entry))
+            entry = new Entry(Create(), -1, 0, 0, 0, null);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Id);
+        if (entry.Version != texture.Version || entry.Width != texture.Width || entry.Height != texture.Height)
+            entry = Begin(texture, entry);
+        var band = entry.Reader is null ? int.MaxValue : BandRows(texture.Width);
+        while (rows > 0 && entry.Rows < entry.Height)
         {
-            if (entry.Width == texture.Width && entry.Height == texture.Height)
-                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            else
-                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            var count = Math.Min(Math.Min(rows, band), entry.Height - entry.Rows);
+            entry = Copy(texture, entry, count);
+            rows -= count;
         }
+        _entries[texture] = entry;
+    }
+
+    /// <summary>Starts a new copy: storage of the texture's size, and its texels' reader when it holds none itself.</summary>
+    private Entry Begin(Texture2D texture, Entry entry)
+    {
+        if (!texture.HasPixels && texture.Texels is null)
+            return entry;
+        if (entry.Width != texture.Width || entry.Height != texture.Height)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        entry.Reader?.Dispose();
+        var reader = texture.HasPixels ? null : texture.Texels!.Open();
+        return new Entry(entry.Id, texture.Version, texture.Width, texture.Height, 0, reader);
+    }
+
+    private Entry Copy(Texture2D texture, Entry entry, int rows)
+    {
+        var width = texture.Width;
+        var texels = entry.Reader is null ? texture.Pixels.Slice(entry.Rows * width, rows * width) : Read(entry.Reader, rows * width);
+        fixed (Color32* pixels = texels)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, entry.Rows, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        entry = entry with { Rows = entry.Rows + rows };
+        if (entry.Rows < entry.Height)
+            return entry;
+        entry.Reader?.Dispose();
         if (letsPixelsGo)
             texture.Uploaded();
-        return new Entry(entry.Id, texture.Version, texture.Width, texture.Height);
+        return entry with { Reader = null };
     }
+
+    /// <summary>The next texels from the reader, in the one band buffer.</summary>
+    private Span<Color32> Read(ITexelReader reader, int count)
+    {
+        if (_band is null || _band.Length < count)
+            _band = new Color32[Math.Max(BandTexels, count)];
+        var band = _band.AsSpan(0, count);
+        reader.Read(band);
+        return band;
+    }
+
+    private static int BandRows(int width) => Math.Max(1, BandTexels / width);
 
     private uint Create()
     {
@@ -98,5 +171,6 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
         return _white;
     }
 
-    private readonly record struct Entry(uint Id, int Version, int Width, int Height);
+    /// <summary>A GL copy: the version and size it was made for, the rows filled so far and the reader of the rest.</summary>
+    private readonly record struct Entry(uint Id, int Version, int Width, int Height, int Rows, ITexelReader? Reader);
 }

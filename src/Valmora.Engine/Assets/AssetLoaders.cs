@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using System.Threading.Tasks;
 
 namespace Valmora.Engine.Assets;
 
@@ -13,21 +12,38 @@ namespace Valmora.Engine.Assets;
 public static class AssetLoaders
 {
     private static readonly HashSet<string> ReadableAtlases = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, Task<Atlas>> Prefetched = new(StringComparer.Ordinal);
 
-    /// <summary>Keeps the pixels of the atlas's pages in memory after they are drawn, for code that reads them.</summary>
+    /// <summary>
+    /// Keeps the pixels of the atlas's pages in memory, for code that reads them. Other atlases' pages hold none:
+    /// the renderer reads their texels from the files as it copies them.
+    /// </summary>
     public static void KeepPixels(string atlasPath) => ReadableAtlases.Add(atlasPath);
 
     /// <summary>
-    /// Starts reading an atlas on a worker thread for a screen that is about to need it, so that its load on the
-    /// main thread only picks it up. Main thread only; an atlas loaded already or on its way is left alone.
+    /// Loads an atlas for a screen that is about to need it and has the renderer copy its pages ahead, a band of
+    /// rows a frame, so the screen's first frame does not stall on them.
     /// </summary>
     public static void Prefetch(string path)
     {
-        if (Prefetched.ContainsKey(path) || Resources.IsLoaded<Atlas>(path) || Resources.FindFile(path, AtlasData.Extension) is not { } file)
+        if (Resources.Load<Atlas>(path) is not { } atlas)
             return;
-        var readable = ReadableAtlases.Contains(path);
-        Prefetched[path] = Task.Run(() => ReadAtlas(file, readable));
+        foreach (var page in atlas.Pages)
+            Graphics.Preload(page);
+    }
+
+    /// <summary>
+    /// The screens that draw a loaded atlas are gone for a while: the renderer lets the copies of its pages go and
+    /// reads them again from their files when one is next drawn. Pages that keep their pixels are left alone.
+    /// </summary>
+    public static void Park(string path)
+    {
+        if (!Resources.IsLoaded<Atlas>(path))
+            return;
+        foreach (var page in Resources.Load<Atlas>(path)!.Pages)
+        {
+            if (page.Texels is not null)
+                Graphics.Park(page);
+        }
     }
 
     public static Atlas? LoadAtlas(string path)
@@ -35,8 +51,6 @@ public static class AssetLoaders
         var file = Resources.FindFile(path, AtlasData.Extension);
         if (file == null)
             return null;
-        if (Prefetched.Remove(path, out var fetched))
-            return Guard(file, () => fetched.GetAwaiter().GetResult());
         var readable = ReadableAtlases.Contains(path);
         return Guard(file, () => ReadAtlas(file, readable));
     }
@@ -75,10 +89,11 @@ public static class AssetLoaders
 
     private static Texture2D LoadPage(string file, bool readable)
     {
+        var name = Path.GetFileNameWithoutExtension(file);
+        if (!readable)
+            return TexturePage.OpenTexture(file, name);
         using var stream = File.OpenRead(file);
-        var page = TexturePage.ReadTexture(stream, Path.GetFileNameWithoutExtension(file));
-        page.Readable = readable;
-        return page;
+        return TexturePage.ReadTexture(stream, name);
     }
 
     private static T? Guard<T>(string file, Func<T> read)

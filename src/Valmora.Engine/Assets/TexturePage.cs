@@ -63,10 +63,67 @@ public sealed class TexturePage
         return texture;
     }
 
+    /// <summary>
+    /// A texture over the page's file that holds no texels: only the header is read now, and the renderer reads the
+    /// rest a band at a time as it copies the page.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is not a texture file of this version.</exception>
+    public static Texture2D OpenTexture(string file, string name)
+    {
+        using var stream = File.OpenRead(file);
+        var (width, height) = ReadHeader(stream);
+        return new Texture2D(width, height, new FileTexels(file, width * height), name);
+    }
+
     private static (int Width, int Height) ReadHeader(Stream stream)
     {
         using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);
         FormatHeader.Read(reader, Magic, Version);
         return (reader.ReadUInt16(), reader.ReadUInt16());
+    }
+
+    private sealed class FileTexels(string file, int count) : ITexelSource
+    {
+        public ITexelReader Open() => new Reader(file, count);
+
+        // A file damaged after its header was read gives transparent texels from the damage on, and one log line.
+        private sealed class Reader : ITexelReader
+        {
+            private readonly string _file;
+            private readonly ZLibStream _inflate;
+            private int _left;
+            private bool _damaged;
+
+            public Reader(string file, int count)
+            {
+                _file = file;
+                var stream = File.OpenRead(file);
+                ReadHeader(stream);
+                _inflate = new ZLibStream(stream, CompressionMode.Decompress);
+                _left = count;
+            }
+
+            public int Read(Span<Color32> texels)
+            {
+                var band = texels[..Math.Min(texels.Length, _left)];
+                _left -= band.Length;
+                try
+                {
+                    if (!_damaged)
+                        _inflate.ReadExactly(MemoryMarshal.AsBytes(band));
+                    else
+                        band.Clear();
+                }
+                catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IOException)
+                {
+                    Log.Exception(e, _file);
+                    _damaged = true;
+                    band.Clear();
+                }
+                return band.Length;
+            }
+
+            public void Dispose() => _inflate.Dispose();
+        }
     }
 }

@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Runtime.InteropServices;
 
 namespace Valmora.Engine;
 
@@ -12,6 +14,8 @@ public sealed class RenderFrame
     private int[] _indices = new int[6144];
     private DrawBatch[] _batches = new DrawBatch[64];
     private CameraPass[] _passes = new CameraPass[4];
+    private readonly List<Texture2D> _upcoming = [];
+    private readonly List<Texture2D> _parked = [];
 
     /// <summary>The drawable size the passes' viewports refer to.</summary>
     public PixelSize ScreenSize { get; internal set; }
@@ -33,8 +37,40 @@ public sealed class RenderFrame
 
     public ReadOnlySpan<CameraPass> Passes => _passes.AsSpan(0, PassCount);
 
+    /// <summary>
+    /// Textures the game will draw soon, in the order asked, which the renderer may copy ahead of their first draw.
+    /// They stay listed, across frames, until destroyed; the renderer passes over those it holds already.
+    /// </summary>
+    public ReadOnlySpan<Texture2D> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
+
+    /// <summary>
+    /// Textures the game will not draw for a while, whose copies the renderer may drop and make again from their
+    /// texel sources when they are next drawn or preloaded. They stay listed, across frames, until then.
+    /// </summary>
+    public ReadOnlySpan<Texture2D> Parked => CollectionsMarshal.AsSpan(_parked);
+
+    internal void Preload(Texture2D texture)
+    {
+        _parked.Remove(texture);
+        if (!_upcoming.Contains(texture))
+        {
+            _upcoming.Add(texture);
+        }
+    }
+
+    internal void Park(Texture2D texture)
+    {
+        _upcoming.Remove(texture);
+        if (!_parked.Contains(texture))
+        {
+            _parked.Add(texture);
+        }
+    }
+
     internal void Clear()
     {
+        _upcoming.RemoveAll(static t => t.IsDestroyed);
+        _parked.RemoveAll(static t => t.IsDestroyed);
         VertexCount = 0;
         IndexCount = 0;
         BatchCount = 0;
@@ -59,6 +95,11 @@ public sealed class RenderFrame
 
     internal void AddBatch(in DrawBatch batch)
     {
+        if (_parked.Count > 0 && batch.Texture is { } texture)
+        {
+            _parked.Remove(texture);
+        }
+
         Grow(ref _batches, BatchCount + 1);
         _batches[BatchCount++] = batch;
     }

@@ -4,7 +4,8 @@ namespace Valmora.Engine;
 
 /// <summary>
 /// A CPU-side picture of RGBA32 pixels, bottom row first. <see cref="Apply"/> marks it changed so the renderer
-/// uploads it again. Pixels are premultiplied by alpha unless <see cref="PremultipliedAlpha"/> is false.
+/// uploads it again. Pixels are premultiplied by alpha unless <see cref="PremultipliedAlpha"/> is false. A texture
+/// made over a <see cref="ITexelSource"/> holds no pixels: the renderer reads its texels from the source.
 /// </summary>
 public sealed class Texture2D : EngineObject
 {
@@ -21,6 +22,21 @@ public sealed class Texture2D : EngineObject
         _pixels = new Color32[width * height];
     }
 
+    /// <summary>A texture whose texels stay in <paramref name="texels"/> until the renderer copies them; unreadable.</summary>
+    public Texture2D(int width, int height, ITexelSource texels, string name)
+        : base(name)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(width);
+        ArgumentOutOfRangeException.ThrowIfNegative(height);
+        Width = width;
+        Height = height;
+        Format = TextureFormat.Rgba32;
+        _pixels = [];
+        Texels = texels;
+        Readable = false;
+        Version = 1;
+    }
+
     public int Width { get; private set; }
 
     public int Height { get; private set; }
@@ -35,8 +51,11 @@ public sealed class Texture2D : EngineObject
     /// </summary>
     public bool Readable { get; set; } = true;
 
-    /// <summary>False once an unreadable texture has let its pixels go.</summary>
+    /// <summary>False once an unreadable texture has let its pixels go, and for one over a texel source.</summary>
     public bool HasPixels => _pixels.Length == Width * Height;
+
+    /// <summary>Where the renderer reads the texels of a texture that holds none; null for one of its own pixels.</summary>
+    public ITexelSource? Texels { get; private set; }
 
     /// <summary>Bumped by <see cref="Apply"/>; the renderer uploads when it changes.</summary>
     public int Version { get; private set; }
@@ -68,6 +87,7 @@ public sealed class Texture2D : EngineObject
         Width = width;
         Height = height;
         _pixels = new Color32[width * height];
+        Texels = null;
     }
 
     public void Apply() => Version++;

@@ -40,7 +40,7 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         PrefetchReignAtlases();
     }
 
-    // A reign opens from here; its big atlases are read on a worker meanwhile, so the first audience does not stall.
+    // A reign opens from here; its big atlases reach the GPU while the menu rests, so the first audience does not stall.
     private static void PrefetchReignAtlases()
     {
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Gameplay);
@@ -48,10 +48,12 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Dialogs);
     }
 
+    // A reign draws nothing of the menu's atlas; its copy goes until the menu comes back.
     protected override void OnDestroy()
     {
         base.OnDestroy();
         BackButtonHelper.Instance.Free(this);
+        Valmora.Engine.Assets.AssetLoaders.Park(Atlases.MainMenu);
     }
 
     private void AddBackground()
