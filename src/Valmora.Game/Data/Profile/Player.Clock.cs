@@ -9,7 +9,6 @@ public sealed partial class Player
     public static readonly DateTime Unset = DateTime.MaxValue;
 
     private DateTime _safeUtcNow = Unset;
-    private DateTime _storedSafeUtcNow = Unset;
     private DateTime _nextQuestTime = Unset;
     private DateTime _brokerLastUse = Unset;
     private bool _firstLaunch;
@@ -106,10 +105,8 @@ public sealed partial class Player
     /// <summary>Puts the game clock's latest instant in the tree, for the next run to start from.</summary>
     private void StoreSafeUtcNow()
     {
-        if (_safeUtcNow == Unset || _safeUtcNow == _storedSafeUtcNow)
-            return;
-        _storedSafeUtcNow = _safeUtcNow;
-        _dataRoot.SetInt64(ProfileKeys.LastDateTime, _safeUtcNow.Ticks, true);
+        if (_safeUtcNow != Unset)
+            _dataRoot.SetInt64(ProfileKeys.LastDateTime, _safeUtcNow.Ticks, true);
     }
 
     /// <summary>Stored ticks as a UTC date-time; a damaged count outside the date-time range is held to its ends.</summary>
