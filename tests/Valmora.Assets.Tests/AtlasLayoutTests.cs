@@ -11,14 +11,19 @@ public sealed class AtlasLayoutTests
     [InlineData(1, 300, 600)]
     [InlineData(2, 80, 1500)]
     [InlineData(3, 6, 3000)]
-    public void Cells_land_inside_power_of_two_pages_without_overlapping(int seed, int count, int largest)
+    public void Cells_land_inside_pages_cut_to_them_without_overlapping(int seed, int count, int largest)
     {
         var random = new Random(seed);
         var cells = Enumerable.Range(0, count).Select(_ => (random.Next(4, largest), random.Next(4, largest))).ToArray();
 
         var (pages, spots) = AtlasLayout.Pack(cells);
 
-        Assert.All(pages, p => Assert.True(IsPowerOfTwo(p.Width) && IsPowerOfTwo(p.Height) && p.Width <= 4096 && p.Height <= 4096, $"{p}"));
+        Assert.All(pages, p => Assert.True(p.Width <= 4096 && p.Height <= 4096, $"{p}"));
+        for (var p = 0; p < pages.Count; p++)
+        {
+            var held = spots.Where(s => s.Page == p).Select(s => s.Cell).ToArray();
+            Assert.Equal(pages[p], new AtlasLayout.Page(held.Max(c => c.X + c.Width), held.Max(c => c.Y + c.Height)));
+        }
         for (var i = 0; i < count; i++)
         {
             var (a, page) = (spots[i].Cell, pages[spots[i].Page]);
@@ -36,12 +41,10 @@ public sealed class AtlasLayoutTests
     }
 
     [Fact]
-    public void A_small_set_takes_one_small_page()
+    public void A_set_that_tiles_a_rectangle_takes_a_page_of_just_that_rectangle()
     {
         var (pages, _) = AtlasLayout.Pack([(100, 100), (100, 100), (50, 200)]);
 
-        Assert.Equal([new AtlasLayout.Page(256, 256)], pages);
+        Assert.Equal([new AtlasLayout.Page(150, 200)], pages);
     }
-
-    private static bool IsPowerOfTwo(int n) => n > 0 && (n & (n - 1)) == 0;
 }

@@ -6,13 +6,16 @@ using Valmora.Engine;
 namespace Valmora.Assets.Atlases;
 
 /// <summary>
-/// Lays padded cells out on as few power-of-two pages as possible, each the smallest that holds its share,
-/// up to <see cref="MaxPageSize"/> square.
+/// Lays padded cells out on as few pages as possible, each cut to the cells it holds (its sides need not be powers of
+/// two: a page's copy in video memory is what the game pays for, so the smaller the better), up to
+/// <see cref="MaxPageSize"/> square.
 /// </summary>
 internal static class AtlasLayout
 {
     public const int MaxPageSize = 4096;
-    private const int MinPageSize = 64;
+
+    /// <summary>The widths tried for a page are this far apart.</summary>
+    private const int WidthStep = 8;
 
     public sealed record Page(int Width, int Height);
 
@@ -37,22 +40,57 @@ internal static class AtlasLayout
         return (pages, spots);
     }
 
-    /// <summary>The smallest page that takes all the cells in one of a few orders, else a full page of as many as fit.</summary>
+    /// <summary>The smallest page that takes all the cells, else a full page of as many as fit.</summary>
     private static (Page, Dictionary<int, RectInt>) FillPage(IReadOnlyList<(int Width, int Height)> cells, List<int> indices)
     {
         var orders = Orders(cells, indices);
-        long area = indices.Sum(i => (long)cells[i].Width * cells[i].Height);
-        foreach (var (w, h) in PageSizes().Where(size => (long)size.Width * size.Height >= area))
+        if (Smallest(cells, orders) is { } whole)
+            return whole;
+        var placed = Place(new MaxRectsPacker(MaxPageSize, MaxPageSize), cells, orders[0]);
+        return (Bounds(placed), placed);
+    }
+
+    /// <summary>
+    /// Packs the cells bottom-left first into strips of each width in turn, in each of the orders, and keeps the
+    /// layout of least area; widths that cannot beat it, with the tallest cell or the cells' area, are skipped.
+    /// </summary>
+    private static (Page, Dictionary<int, RectInt>)? Smallest(IReadOnlyList<(int Width, int Height)> cells, List<List<int>> orders)
+    {
+        var indices = orders[0];
+        var area = indices.Sum(i => (long)cells[i].Width * cells[i].Height);
+        var tallest = indices.Max(i => cells[i].Height);
+        var narrowest = Math.Max(indices.Max(i => cells[i].Width), (int)Math.Min(MaxPageSize, (area + MaxPageSize - 1) / MaxPageSize));
+        (Page, Dictionary<int, RectInt>)? best = null;
+        var bestArea = long.MaxValue;
+        foreach (var width in Widths(narrowest))
         {
+            if ((long)width * tallest >= bestArea)
+                break;
+            if ((long)width * Math.Max(tallest, (area + width - 1) / width) >= bestArea)
+                continue;
             foreach (var order in orders)
             {
-                var placed = Place(new MaxRectsPacker(w, h), cells, order);
-                if (placed.Count == order.Count)
-                    return (new Page(w, h), placed);
+                var placed = Place(new MaxRectsPacker(width, MaxPageSize, lowestFirst: true), cells, order);
+                if (placed.Count < order.Count)
+                    continue;
+                var page = Bounds(placed);
+                if ((long)page.Width * page.Height < bestArea)
+                    (best, bestArea) = ((page, placed), (long)page.Width * page.Height);
             }
         }
-        return (new Page(MaxPageSize, MaxPageSize), Place(new MaxRectsPacker(MaxPageSize, MaxPageSize), cells, orders[0]));
+        return best;
     }
+
+    private static IEnumerable<int> Widths(int narrowest)
+    {
+        for (var width = narrowest; width < MaxPageSize; width += WidthStep)
+            yield return width;
+        yield return MaxPageSize;
+    }
+
+    /// <summary>The page that just holds the placed cells.</summary>
+    private static Page Bounds(Dictionary<int, RectInt> placed) =>
+        new(placed.Values.Max(c => c.X + c.Width), placed.Values.Max(c => c.Y + c.Height));
 
     /// <summary>Largest first by longer side, by area, by height and by width; ties by index, so layouts are stable.</summary>
     private static List<List<int>> Orders(IReadOnlyList<(int Width, int Height)> cells, List<int> indices)
@@ -76,15 +114,5 @@ internal static class AtlasLayout
                 placed[i] = cell;
         }
         return placed;
-    }
-
-    /// <summary>Power-of-two sizes by area; of equal areas the squarer first, then the wider.</summary>
-    private static IEnumerable<(int Width, int Height)> PageSizes()
-    {
-        var sides = Enumerable.Range(0, 7).Select(k => MinPageSize << k).ToArray();
-        return sides.SelectMany(w => sides.Select(h => (Width: w, Height: h)))
-            .OrderBy(s => (long)s.Width * s.Height)
-            .ThenBy(s => Math.Abs(s.Width - s.Height))
-            .ThenByDescending(s => s.Width);
     }
 }

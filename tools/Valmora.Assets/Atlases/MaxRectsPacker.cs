@@ -4,10 +4,10 @@ using Valmora.Engine;
 namespace Valmora.Assets.Atlases;
 
 /// <summary>
-/// Places rectangles on one page by the maximal-rectangles method, best short side fit.
-/// Coordinates are top-down (y grows downward), as pages are composed.
+/// Places rectangles on one page by the maximal-rectangles method, by best short side fit or, to keep a strip
+/// as short as it can be, bottom-left first. Coordinates are top-down (y grows downward), as pages are composed.
 /// </summary>
-internal sealed class MaxRectsPacker(int width, int height)
+internal sealed class MaxRectsPacker(int width, int height, bool lowestFirst = false)
 {
     private readonly List<RectInt> _free = [new RectInt(0, 0, width, height)];
 
@@ -17,21 +17,21 @@ internal sealed class MaxRectsPacker(int width, int height)
     public bool TryPlace(int w, int h, out RectInt placed)
     {
         placed = default;
-        var bestShort = int.MaxValue;
-        var bestLong = int.MaxValue;
+        var best = (First: int.MaxValue, Second: int.MaxValue);
         foreach (var free in _free)
         {
             if (free.Width < w || free.Height < h)
                 continue;
-            var shortSide = System.Math.Min(free.Width - w, free.Height - h);
-            var longSide = System.Math.Max(free.Width - w, free.Height - h);
-            if (shortSide < bestShort || (shortSide == bestShort && longSide < bestLong))
+            var score = lowestFirst
+                ? (First: free.Y + h, Second: free.X)
+                : (First: System.Math.Min(free.Width - w, free.Height - h), Second: System.Math.Max(free.Width - w, free.Height - h));
+            if (score.First < best.First || (score.First == best.First && score.Second < best.Second))
             {
-                (bestShort, bestLong) = (shortSide, longSide);
+                best = score;
                 placed = new RectInt(free.X, free.Y, w, h);
             }
         }
-        if (bestShort == int.MaxValue)
+        if (best.First == int.MaxValue)
             return false;
         Split(placed);
         return true;
