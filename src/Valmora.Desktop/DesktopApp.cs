@@ -54,7 +54,7 @@ internal static class DesktopApp
         var gl = GL.GetApi(window.GetProcAddress);
         Log.Info($"OpenGL {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}, pixel density {window.PixelDensity}");
         WindowIcon.Apply(window, ResourcesFolder);
-        using var renderer = new GlRenderer(gl, sole: true);
+        using var renderer = new GlRenderer(gl);
         var pause = new PauseState();
         var events = new EventPump(window, pause);
         using var host = new DesktopHost(window, renderer, events, dataFolder, ResourcesFolder) { Settings = settings };

@@ -66,7 +66,6 @@ public sealed class EngineLoadingTests : System.IDisposable
                 var atlas = Resources.Load<Atlas>("Atlases/Dialogs/Dialogs")!;
                 var back = atlas.Find("Back")!;
                 var page = atlas.PageOf(back);
-                page.Uploaded();
                 Assert.Null(page.Texels);
                 Assert.Equal(new Color32(255, 0, 0, 255), page.GetPixel(back.Texels.X, back.Texels.Y));
             },

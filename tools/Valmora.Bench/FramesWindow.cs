@@ -53,7 +53,7 @@ internal sealed class FramesWindow : IReignsTable, IDisposable
         _logSink = new FileLogSink(_log);
         Log.AddSink(_logSink);
         Log.AddSink(_errors);
-        _renderer = new GlRenderer(GL.GetApi(_window.GetProcAddress), sole: true);
+        _renderer = new GlRenderer(GL.GetApi(_window.GetProcAddress));
         var events = new EventPump(_window, _pause);
         _desktop = new DesktopHost(_window, _renderer, events, dataFolder, DesktopApp.ResourcesFolder);
         _loop = new GameLoop(_desktop, _window, events, _pause, _signals);

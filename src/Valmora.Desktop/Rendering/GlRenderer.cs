@@ -22,15 +22,11 @@ internal sealed unsafe class GlRenderer : IDisposable
     private int _frames;
 
     /// <param name="gl">The context drawn into.</param>
-    /// <param name="sole">
-    /// The one renderer of the process, as in the game: textures that need not stay readable let their pixels go
-    /// once it holds them. Renderers that come and go over shared textures (snapshots) leave them be.
-    /// </param>
-    public GlRenderer(GL gl, bool sole = false)
+    public GlRenderer(GL gl)
     {
         _gl = gl;
         _shaders = new ShaderLibrary(gl);
-        _textures = new TextureCache(gl, sole);
+        _textures = new TextureCache(gl);
         _stream = new VertexStream(gl);
         _quad = new FullScreenQuad(gl);
         _offscreen = new OffscreenTarget(gl);

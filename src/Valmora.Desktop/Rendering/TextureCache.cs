@@ -10,7 +10,7 @@ namespace Valmora.Desktop.Rendering;
 /// linear filtering, clamped edges, no mipmaps (art is baked at twice its drawn size). A copy is filled a band of
 /// rows at a time: upcoming textures a band a frame, ahead of their first draw, which finishes whatever is left.
 /// </summary>
-internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposable
+internal sealed unsafe class TextureCache(GL gl) : IDisposable
 {
     /// <summary>Texels copied for upcoming textures in one frame: 4 MiB, a few milliseconds in software.</summary>
     private const int BandTexels = 1 << 20;
@@ -113,8 +113,6 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
     /// <summary>Starts a new copy: storage of the texture's size, and its texels' reader when it holds none itself.</summary>
     private Entry Begin(Texture2D texture, Entry entry)
     {
-        if (!texture.HasPixels && texture.Texels is null)
-            return entry;
         if (entry.Width != texture.Width || entry.Height != texture.Height)
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         entry.Reader?.Dispose();
@@ -132,8 +130,6 @@ internal sealed unsafe class TextureCache(GL gl, bool letsPixelsGo) : IDisposabl
         if (entry.Rows < entry.Height)
             return entry;
         entry.Reader?.Dispose();
-        if (letsPixelsGo)
-            texture.Uploaded();
         return entry with { Reader = null };
     }
 

@@ -33,7 +33,6 @@ public sealed class Texture2D : EngineObject
         Format = TextureFormat.Rgba32;
         _pixels = [];
         Texels = texels;
-        Readable = false;
         Version = 1;
     }
 
@@ -45,13 +44,7 @@ public sealed class Texture2D : EngineObject
 
     public bool PremultipliedAlpha { get; set; } = true;
 
-    /// <summary>
-    /// Whether the pixels stay in memory once the renderer holds its copy. Atlas pages let them go: nothing reads
-    /// them, and they would otherwise be kept twice.
-    /// </summary>
-    public bool Readable { get; set; } = true;
-
-    /// <summary>False once an unreadable texture has let its pixels go, and for one over a texel source.</summary>
+    /// <summary>False for a texture over a texel source.</summary>
     public bool HasPixels => _pixels.Length == Width * Height;
 
     /// <summary>Where the renderer reads the texels of a texture that holds none; null for one of its own pixels.</summary>
@@ -92,15 +85,6 @@ public sealed class Texture2D : EngineObject
 
     public void Apply() => Version++;
 
-    /// <summary>The renderer holds a copy of the pixels now; an unreadable texture lets its own go.</summary>
-    public void Uploaded()
-    {
-        if (!Readable)
-        {
-            _pixels = [];
-        }
-    }
-
     /// <summary>
     /// Copies the pixels of <paramref name="source"/> (lower-left origin) from <see cref="RenderTexture.Active"/>, or
     /// from the last presented screen when none is active, to (<paramref name="destX"/>, <paramref name="destY"/>).
@@ -139,7 +123,7 @@ public sealed class Texture2D : EngineObject
     {
         if (!HasPixels)
         {
-            throw new InvalidOperationException($"{Name} let its pixels go once uploaded; only a readable texture can be read.");
+            throw new InvalidOperationException($"{Name} holds no pixels: its texels are read from their source as it is drawn.");
         }
 
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
