@@ -11,7 +11,7 @@ namespace Valmora.Bench;
 /// <summary>
 /// The game child: launches to an interactive menu at the game's own pace, then, as fast as frames come, rests
 /// on the menu, opens the audience, the brokers' board, a report and a wildfire's dialog, plays on to the last
-/// turn asked for while counting what the game keeps, and ends minimised. Prints its figures for the parent.
+/// turn asked for while counting what the game keeps (and timing the first ending's dialog), and ends minimised. Prints its figures for the parent.
 /// </summary>
 internal sealed class FramesGame(FramesWindow game, ReignsRuler ruler)
 {
@@ -20,7 +20,7 @@ internal sealed class FramesGame(FramesWindow game, ReignsRuler ruler)
     private const int RestFrames = 300;
 
     /// <summary>Frames a screen that has just shown is still measured as opening.</summary>
-    private const int OpeningFrames = 60;
+    public const int OpeningFrames = 60;
 
     /// <summary>A cataclysm can strike from this turn on.</summary>
     private const int CataclysmTurn = 15;

@@ -14,7 +14,7 @@ internal sealed class FramesTable(List<FramesRow> rows)
 {
     private static readonly string[] AtRest = ["menu", "audience", "cataclysm", "board"];
     private static readonly string[] Screens = ["menu", "audience", "report", "cataclysm", "board"];
-    private static readonly string[] Openings = ["audience", "board", "report", "cataclysm"];
+    private static readonly string[] Openings = ["audience", "board", "report", "cataclysm", "ending"];
 
     public bool AllPass => rows.All(static r => r.Pass);
 

@@ -1,4 +1,5 @@
 using System;
+using Pellan;
 using Valmora.Engine;
 using Valmora.Game;
 using EngineScenes = Valmora.Engine.Scenes;
@@ -7,7 +8,8 @@ namespace Valmora.Bench;
 
 /// <summary>
 /// Plays turn after turn, a new reign after each ending, drawing only now and then; at the audience of turn 50
-/// and of the last turn it counts the scene objects, the textures OpenGL holds and the managed heap.
+/// and of the last turn it counts the scene objects, the textures OpenGL holds and the managed heap. The first
+/// ending's dialog is measured as it opens, from half a second before it showed.
 /// </summary>
 internal sealed class FramesTurns(FramesWindow game, ReignsRuler ruler)
 {
@@ -18,6 +20,8 @@ internal sealed class FramesTurns(FramesWindow game, ReignsRuler ruler)
 
     private int _played;
     private int _lastTurn = GameSession.Current.Turns;
+    private FramesMeter? _ending;
+    private long _endingShown = -1;
 
     public void Play(int turns)
     {
@@ -45,9 +49,26 @@ internal sealed class FramesTurns(FramesWindow game, ReignsRuler ruler)
             }
 
             ruler.Watch();
+            WatchEnding();
             var turn = GameSession.Current.Turns;
             _played += Math.Max(0, turn - _lastTurn);
             _lastTurn = turn;
+        }
+    }
+
+    private void WatchEnding()
+    {
+        if (_endingShown < 0 && SceneController.Instance?.DialogsPool.Current is GameOverDialog)
+        {
+            _endingShown = game.Frames;
+            _ending = game.MeterFromRecent("ending.open");
+            game.Meter = _ending;
+        }
+        else if (_ending is not null && game.Frames - _endingShown >= FramesGame.OpeningFrames)
+        {
+            game.Meter = null;
+            FramesChild.Print(_ending);
+            _ending = null;
         }
     }
 

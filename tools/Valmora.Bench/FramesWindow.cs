@@ -73,6 +73,9 @@ internal sealed class FramesWindow : IReignsTable, IDisposable
 
     public int TextureCount => _renderer.TextureCount;
 
+    /// <summary>Frames stepped so far.</summary>
+    public long Frames => _frames;
+
     public FrameSample Last { get; private set; }
 
     public void Push(in InputEvent e) => _host.Push(e);

@@ -40,12 +40,14 @@ public sealed partial class MainMenuController : KGUI, IBackCatcher
         PrefetchReignAtlases();
     }
 
-    // A reign opens from here; its big atlases reach the GPU while the menu rests, so the first audience does not stall.
+    // A reign opens from here; its big atlases reach the GPU while the menu rests, so neither the first audience nor
+    // the reign's ending, which every reign comes to, stalls on its pages.
     private static void PrefetchReignAtlases()
     {
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Gameplay);
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.NPC);
         Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Dialogs);
+        Valmora.Engine.Assets.AssetLoaders.Prefetch(Atlases.Endings);
     }
 
     // A reign draws nothing of the menu's atlas; its copy goes until the menu comes back.
