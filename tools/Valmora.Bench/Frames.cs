@@ -27,7 +27,7 @@ internal static class Frames
         }
 
         using var display = FaultsDisplay.Open(options.Display ?? Environment.GetEnvironmentVariable("DISPLAY"));
-        Console.WriteLine($"frames: seed {options.Seed}, {options.Turns} turns, display {display.Name}");
+        Console.WriteLine($"frames: seed {options.Seed}, {options.Turns} turns, display {display.Name}, {Build()}");
         var figures = new Dictionary<string, double>(StringComparer.Ordinal);
         var notes = new List<string>();
         var folder = DataFolders.Create();
@@ -55,6 +55,19 @@ internal static class Frames
         Console.WriteLine(failure ?? "FAIL: a target is missed");
         Console.WriteLine($"Reproduce: valmora-bench frames --seed {options.Seed} --turns {options.Turns}");
         return 1;
+    }
+
+    /// <summary>
+    /// The game ships with its code compiled ahead; a plain build compiles each method at its first call, which the
+    /// frames that first show a screen pay for, so its figures are not the game's as a player has it.
+    /// </summary>
+    private static string Build()
+    {
+        using var file = File.OpenRead(typeof(Valmora.Game.GameSession).Assembly.Location);
+        using var reader = new System.Reflection.PortableExecutable.PEReader(file);
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0
+            ? "code compiled ahead as published"
+            : "a plain build (first calls compile; publish as the README says for the game's own figures)";
     }
 
     /// <summary>Runs a child to its end, reading its figures; what went wrong, or null.</summary>
