@@ -32,15 +32,7 @@ public sealed class VideoAnswerPlayTests
         Isolated.Run(static play =>
         {
             var watch = bool.Parse(File.ReadAllText(Path.Combine(Application.StorageFolder, "case.txt")));
-            EngineNativeBridge.Register(MediationStandIn.ClassName, new MediationStandIn());
-            play.BootAudience(static s =>
-            {
-                s.Money = 2_000_000;
-                s.PlannedQuesionId = LodgeQuestion;
-            });
-            play.PlayUntil(static () => Gameplay.Instance?.RootControl is QuestionControl { Question.Id: LodgeQuestion }, "the lodge question", "ContinueButton", "OkButton");
-            play.Wait(1.5f).DismissModals();
-            var fee = GameSession.Current.Fee;
+            var fee = OpenLodgeQuestion(play);
 
             play.Tap("NoButton").Until(static () => EngineScenes.FindObject("DesktopInterlude") is { ActiveInHierarchy: true }, 3f, "the jester's show");
             if (watch)
@@ -58,5 +50,39 @@ public sealed class VideoAnswerPlayTests
                 Assert.Null(EngineScenes.FindObject("DesktopToast"));
             }
         }, new PlayOptions { DataFolder = folder });
+    }
+
+    /// <summary>
+    /// The show's panel is gone a frame before the game hears how it ended; a tap on the answer in that frame asks
+    /// for no second show (the advertising wrapper refuses one while an impression is pending, and logs an error).
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_answer_as_the_show_ends_takes_the_answer_once()
+    {
+        Isolated.Run(static play =>
+        {
+            var fee = OpenLodgeQuestion(play);
+            play.Tap("NoButton").Until(static () => EngineScenes.FindObject("DesktopInterlude") is { ActiveInHierarchy: true }, 3f, "the jester's show");
+            play.Until(static () => EngineScenes.FindObject("DesktopInterlude") is not { ActiveInHierarchy: true }, InterludePanel.Seconds + 1f, "the show's end");
+
+            play.QuickTap(play.ScreenPositionOf("NoButton")).Wait(3f);
+
+            Assert.Equal(fee + HaggledPrice, GameSession.Current.Fee);
+            Assert.True(ShellStage.Exists("Report"));
+        });
+    }
+
+    /// <summary>The lodge question on screen with the desktop's interlude standing in for videos; the fee before answering.</summary>
+    private static int OpenLodgeQuestion(Play play)
+    {
+        EngineNativeBridge.Register(MediationStandIn.ClassName, new MediationStandIn());
+        play.BootAudience(static s =>
+        {
+            s.Money = 2_000_000;
+            s.PlannedQuesionId = LodgeQuestion;
+        });
+        play.PlayUntil(static () => Gameplay.Instance?.RootControl is QuestionControl { Question.Id: LodgeQuestion }, "the lodge question", "ContinueButton", "OkButton");
+        play.Wait(1.5f).DismissModals();
+        return GameSession.Current.Fee;
     }
 }

@@ -12,19 +12,31 @@ public sealed partial class QuestionControl
 
     private bool _starFlying;
 
-    /// <summary>An answer behind a video is taken only once the video has been watched to its end.</summary>
+    /// <summary>A video behind an answer has been asked for and has not said how it ended.</summary>
+    private bool _awaitingVideo;
+
+    /// <summary>
+    /// An answer behind a video is taken only once the video has been watched to its end. The video's panel is gone
+    /// a frame before its end is told, and a tap in that frame asks for nothing more.
+    /// </summary>
     private void OnAnswerPressed(bool positive)
     {
-        if (_answered)
+        if (_answered || _awaitingVideo)
             return;
         if (positive ? _yesByReward : _noByReward)
+        {
+            _awaitingVideo = true;
             AdHelper.ShowRewaredVideo(watched =>
             {
+                _awaitingVideo = false;
                 if (watched && !_answered && this.IsAlive())
                     TakeAnswer(positive);
             });
+        }
         else
+        {
             TakeAnswer(positive);
+        }
     }
 
     private void TakeAnswer(bool positive)
