@@ -50,14 +50,14 @@ public sealed class AudioClip
     /// <summary>Loaded and empty: playing it would only take a voice.</summary>
     internal bool IsSilent => Ready is { IsComplete: true, Frames: 0 };
 
-    internal float[]? Samples => Loaded.Samples;
+    internal short[]? Samples => Loaded.Samples;
 
     /// <summary>A decoded clip of interleaved samples in -1..1 at the mixer's rate.</summary>
     public static AudioClip FromSamples(string name, int channels, float[] samples)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), channels, "clips are mono or stereo");
-        return new AudioClip(name, ClipSound.Decoded(channels, samples), null);
+        return new AudioClip(name, ClipSound.Decoded(channels, ClipSound.Store(samples)), null);
     }
 
     /// <summary>A clip that plays nothing; stands in for one that could not be decoded.</summary>

@@ -1,10 +1,11 @@
+using System;
 using System.Threading;
 
 namespace Valmora.Engine.Audio;
 
 /// <summary>
-/// The loaded sound of a clip, shared by the threads that mix it without locks: either samples or, for a streamed
-/// clip, its Ogg bytes. A decoded clip is handed to the mixer as soon as its decoding starts and fills from the
+/// The loaded sound of a clip, shared by the threads that mix it without locks: either 16-bit samples (half the
+/// memory of floats, and more than an effect's ear needs) or, for a streamed clip, its Ogg bytes. A decoded clip is handed to the mixer as soon as its decoding starts and fills from the
 /// front, far faster than it plays, so a long effect starts within a block instead of after its whole decode;
 /// the loader only ever writes past what it has published.
 /// </summary>
@@ -14,7 +15,7 @@ internal sealed class ClipSound
     private long _readyFrames;
     private int _complete;
 
-    private ClipSound(int channels, long frames, float[]? samples, byte[]? encoded, bool complete)
+    private ClipSound(int channels, long frames, short[]? samples, byte[]? encoded, bool complete)
     {
         Channels = channels;
         Samples = samples;
@@ -37,21 +38,38 @@ internal sealed class ClipSound
 
     public bool IsComplete => Volatile.Read(ref _complete) != 0;
 
-    /// <summary>Interleaved samples of a decoded clip; null for a streamed one.</summary>
-    public float[]? Samples { get; }
+    /// <summary>Interleaved samples of a decoded clip, full scale at ±<see cref="FullScale"/>; null for a streamed one.</summary>
+    public short[]? Samples { get; }
 
     /// <summary>The Ogg file of a streamed clip; null for a decoded one.</summary>
     public byte[]? Encoded { get; }
 
-    public static ClipSound Decoded(int channels, float[] samples) =>
+    /// <summary>What a sample of 1 is stored as; -1 is its negative, so the scale is the same both ways.</summary>
+    public const float FullScale = short.MaxValue;
+
+    public static ClipSound Decoded(int channels, short[] samples) =>
         new(channels, samples.Length / channels, samples, null, complete: true);
 
     public static ClipSound Streamed(int channels, long frames, byte[] encoded) =>
         new(channels, frames, null, encoded, complete: true);
 
     /// <summary>A clip about to be decoded into <paramref name="samples"/>, of the announced length.</summary>
-    public static ClipSound Decoding(int channels, float[] samples) =>
+    public static ClipSound Decoding(int channels, short[] samples) =>
         new(channels, samples.Length / channels, samples, null, complete: false);
+
+    /// <summary>Samples in -1..1 (beyond it clipped) as stored.</summary>
+    public static void Store(ReadOnlySpan<float> samples, Span<short> stored)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            stored[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * FullScale);
+    }
+
+    public static short[] Store(ReadOnlySpan<float> samples)
+    {
+        var stored = new short[samples.Length];
+        Store(samples, stored);
+        return stored;
+    }
 
     /// <summary>Loader side: the first <paramref name="frames"/> frames are in place.</summary>
     public void Advance(long frames) => Volatile.Write(ref _readyFrames, frames);

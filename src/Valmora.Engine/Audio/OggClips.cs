@@ -57,12 +57,12 @@ public static class OggClips
             if (reader.SampleRate != AudioMixer.SampleRate)
             {
                 Log.Warning($"Audio clip {name} is {reader.SampleRate} Hz; it is resampled to {AudioMixer.SampleRate} Hz");
-                return ClipSound.Decoded(reader.Channels, Resampler.ToMixerRate(ReadAll(reader), reader.Channels, reader.SampleRate));
+                return ClipSound.Decoded(reader.Channels, ClipSound.Store(Resampler.ToMixerRate(ReadAll(reader), reader.Channels, reader.SampleRate)));
             }
             var frames = LastGranule(bytes);
             if (stream || frames > LongestDecodedSeconds * AudioMixer.SampleRate)
                 return ClipSound.Streamed(reader.Channels, frames ?? reader.TotalSamples, bytes);
-            decoding = ClipSound.Decoding(reader.Channels, new float[checked((int)(reader.TotalSamples * reader.Channels))]);
+            decoding = ClipSound.Decoding(reader.Channels, new short[checked((int)(reader.TotalSamples * reader.Channels))]);
             publish(decoding);
             DecodeInto(reader, decoding);
             return decoding;
@@ -100,10 +100,12 @@ public static class OggClips
     {
         var samples = sound.Samples!;
         var channels = sound.Channels;
+        var block = new float[DecodeBlockFrames * channels];
         var read = 0;
         int count;
-        while (read < samples.Length && (count = reader.ReadSamples(samples, read, Math.Min(DecodeBlockFrames * channels, samples.Length - read))) > 0)
+        while (read < samples.Length && (count = reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - read))) > 0)
         {
+            ClipSound.Store(block.AsSpan(0, count), samples.AsSpan(read, count));
             read += count;
             sound.Advance(read / channels);
         }

@@ -146,7 +146,7 @@ public class MixerTests
         using var decoded = new ManualResetEventSlim();
         using var ended = new ManualResetEventSlim();
         var tone = Tone("tone", 500f, 0.5f, 0.5f);
-        var sound = ClipSound.Decoding(2, new float[tone.Samples!.Length]);
+        var sound = ClipSound.Decoding(2, new short[tone.Samples!.Length]);
         var loadedOn = 0;
         var clip = AudioClip.Loading("Audio/SFX/slow", publish =>
         {
@@ -182,9 +182,18 @@ public class MixerTests
         Assert.True(clip.IsLoaded);
         var heard = part.AsSpan(0, 2 * 1000).ToArray().Concat(rest).ToArray();
         for (var i = 0; i < 4000; i++)
-            Assert.True(Math.Abs(heard[2 * i] - tone.Samples[2 * i]) < 1e-4f, $"sample {i} is {heard[2 * i]}, the clip's is {tone.Samples[2 * i]}");
+            Assert.True(Math.Abs(heard[2 * i] - (tone.Samples[2 * i] / ClipSound.FullScale)) < 1e-4f, $"sample {i} is {heard[2 * i]}, the clip's is {tone.Samples[2 * i]}");
         Assert.Equal(0f, Peak(part.AsSpan(2 * 1000), 0));
     });
+
+    /// <summary>Decoded clips are kept as 16-bit samples: what lies beyond full scale clips rather than wraps round.</summary>
+    [Fact]
+    public void Samples_are_stored_to_16_bits_and_clip_at_full_scale()
+    {
+        var stored = ClipSound.Store([0f, 0.5f, -0.5f, 1f, -1f, 1.7f, -3f]);
+
+        Assert.Equal(new short[] { 0, 16384, -16384, 32767, -32767, 32767, -32767 }, stored);
+    }
 
     [Fact]
     public void Volume_parameters_are_decibels_on_their_groups() => Isolated.Run(static _ =>

@@ -30,7 +30,7 @@ internal static class Signals
         var y = b.Samples!;
         var sum = new float[Math.Min(x.Length, y.Length)];
         for (var i = 0; i < sum.Length; i++)
-            sum[i] = x[i] + y[i];
+            sum[i] = (x[i] + y[i]) / ClipSound.FullScale;
         return AudioClip.FromSamples(name, 2, sum);
     }
 
