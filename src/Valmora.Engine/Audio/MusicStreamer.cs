@@ -14,6 +14,14 @@ internal sealed class MusicStreamer : IDisposable
     private const int AheadFrames = AudioMixer.SampleRate * 2;
     private const int ChunkFrames = 4096;
 
+    /// <summary>
+    /// The pause between pumps: short while streams take chunks, longer once a pump found nothing to do (the rings
+    /// full, nothing playing, the game paused), so an idle streamer wakes 20 times a second rather than 100. A chunk
+    /// lasts 93 ms and a ring two seconds; a new stream starts at most that much later.
+    /// </summary>
+    private const int BusySleepMilliseconds = 10;
+    private const int IdleSleepMilliseconds = 50;
+
     private readonly VoiceTable _voices;
     private readonly StreamRing?[] _published;
     private readonly Feed[] _feeds;
@@ -39,11 +47,16 @@ internal sealed class MusicStreamer : IDisposable
         _thread.Start();
     }
 
-    /// <summary>Tops up every playing stream once; the thread calls it in a loop, offline renders call it directly.</summary>
-    public void Pump()
+    /// <summary>
+    /// Tops up every playing stream once; whether any stream was opened, closed or given samples. The thread calls
+    /// it in a loop, offline renders call it directly.
+    /// </summary>
+    public bool Pump()
     {
+        var worked = false;
         for (var slot = 0; slot < _feeds.Length; slot++)
-            PumpSlot(slot);
+            worked |= PumpSlot(slot);
+        return worked;
     }
 
     public void Dispose()
@@ -57,13 +70,10 @@ internal sealed class MusicStreamer : IDisposable
     private void Run()
     {
         while (!_stopping)
-        {
-            Pump();
-            Thread.Sleep(10);
-        }
+            Thread.Sleep(Pump() ? BusySleepMilliseconds : IdleSleepMilliseconds);
     }
 
-    private void PumpSlot(int slot)
+    private bool PumpSlot(int slot)
     {
         AudioClip? clip;
         int generation;
@@ -76,39 +86,46 @@ internal sealed class MusicStreamer : IDisposable
         ref var feed = ref _feeds[slot];
         // A clip still loading is not streamed yet: the next pump looks again.
         if (!playing || clip?.Ready is not { Encoded: { } encoded } sound)
-        {
-            Close(ref feed, slot);
-            return;
-        }
-        if (feed.Generation != generation || feed.Reader is null)
+            return Close(ref feed, slot);
+        var opened = feed.Generation != generation || feed.Reader is null;
+        if (opened)
             Open(ref feed, slot, sound.Channels, encoded, generation);
-        Fill(ref feed, loop);
+        return Fill(ref feed, loop) || opened;
     }
 
-    /// <summary>Ends a slot's stream and lets go of its ring, so a voice that streamed once holds no seconds of samples.</summary>
-    private void Close(ref Feed feed, int slot)
+    /// <summary>
+    /// Ends a slot's stream and lets go of its ring, so a voice that streamed once holds no seconds of samples;
+    /// whether there was one.
+    /// </summary>
+    private bool Close(ref Feed feed, int slot)
     {
+        var open = feed.Reader is not null;
         feed.Close();
-        if (Volatile.Read(ref _published[slot]) is not null)
-            Volatile.Write(ref _published[slot], null);
+        if (Volatile.Read(ref _published[slot]) is null)
+            return open;
+        Volatile.Write(ref _published[slot], null);
+        return true;
     }
 
     private void Open(ref Feed feed, int slot, int channels, byte[] encoded, int generation)
     {
-        Close(ref feed, slot);
+        _ = Close(ref feed, slot);
         feed.Reader = new VorbisReader(new MemoryStream(encoded, writable: false), closeOnDispose: true);
         feed.Generation = generation;
         feed.Ring = new StreamRing(generation, channels, AheadFrames);
         Volatile.Write(ref _published[slot], feed.Ring);
     }
 
-    private void Fill(ref Feed feed, bool loop)
+    /// <summary>Decodes into the ring while a whole chunk fits; whether it decoded anything.</summary>
+    private bool Fill(ref Feed feed, bool loop)
     {
         var ring = feed.Ring!;
         var channels = ring.Channels;
         var rewound = false;
+        var filled = false;
         while (!ring.Finished && ring.FreeFrames >= ChunkFrames)
         {
+            filled = true;
             var read = feed.Reader!.ReadSamples(_chunk, 0, ChunkFrames * channels);
             if (read > 0)
                 ring.Write(_chunk.AsSpan(0, read - read % channels));
@@ -118,6 +135,7 @@ internal sealed class MusicStreamer : IDisposable
                 ring.Finished = true;
             rewound = read == 0;
         }
+        return filled;
     }
 
     private struct Feed
