@@ -11,7 +11,8 @@ namespace Valmora.Bench;
 /// <summary>
 /// The game child: launches to an interactive menu at the game's own pace, then, as fast as frames come, rests
 /// on the menu, opens the audience, the brokers' board, a report and a wildfire's dialog, plays on to the last
-/// turn asked for while counting what the game keeps (and timing the first ending's dialog), and ends minimised. Prints its figures for the parent.
+/// turn asked for while counting what the game keeps (and timing the first ending's dialog), and ends minimised.
+/// Prints its figures for the parent.
 /// </summary>
 internal sealed class FramesGame(FramesWindow game, ReignsRuler ruler)
 {

@@ -5,9 +5,10 @@ namespace Valmora.Engine.Audio;
 
 /// <summary>
 /// The loaded sound of a clip, shared by the threads that mix it without locks: either 16-bit samples (half the
-/// memory of floats, and more than an effect's ear needs) or, for a streamed clip, its Ogg bytes. A decoded clip is handed to the mixer as soon as its decoding starts and fills from the
-/// front, far faster than it plays, so a long effect starts within a block instead of after its whole decode;
-/// the loader only ever writes past what it has published.
+/// memory of floats, and more than an effect needs) or, for a streamed clip, its Ogg bytes. A decoded clip is
+/// handed to the mixer as soon as its decoding starts and fills from the front, far faster than it plays, so a long
+/// effect starts within a block instead of after its whole decode; the loader only ever writes past what it has
+/// published.
 /// </summary>
 internal sealed class ClipSound
 {

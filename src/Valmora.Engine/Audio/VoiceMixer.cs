@@ -38,7 +38,7 @@ internal static class VoiceMixer
                 if (voice.Position >= ready && !Rewind(ref voice))
                     break;
             }
-            var gain = (voice.Gain + step * i) / ClipSound.FullScale;
+            var gain = (voice.Gain + step * i) * (1f / ClipSound.FullScale);
             var at = (int)voice.Position * channels;
             destination[2 * i] += samples[at] * gain;
             destination[2 * i + 1] += samples[at + channels - 1] * gain;
